@@ -1,0 +1,6 @@
+namespace Plumora.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

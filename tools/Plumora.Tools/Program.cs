@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+namespace Plumora.Tools;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        RootCommand tool = new("The makers' tools for Plumora.");
+        return tool.Parse(args).Invoke();
+    }
+}
