@@ -1,0 +1,18 @@
+namespace Plumora.Engine;
+
+/// <summary>The place where frames are shown.</summary>
+public interface IDisplay
+{
+    bool IsVisible { get; }
+
+    void Present(DrawList frame);
+}
+
+/// <summary>Draws frames into images.</summary>
+public interface IRasterizer
+{
+    /// <summary>Draws the frame's whole stage over its clear colour, scaled to the given size.</summary>
+    Bitmap Render(DrawList frame, int width, int height);
+
+    byte[] EncodePng(Bitmap image);
+}

@@ -1,0 +1,13 @@
+namespace Plumora.Engine;
+
+/// <summary>Where preferences last between runs. A value is an int, a float or a string.</summary>
+public interface IPreferenceStore
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Stores one frame's changes, all or none; a null value deletes its key. Must not block.</summary>
+    void Commit(IReadOnlyDictionary<string, object?> changes);
+
+    /// <summary>A key's value in the last good copy of the store, if there is one.</summary>
+    object? ReadBackup(string key);
+}
