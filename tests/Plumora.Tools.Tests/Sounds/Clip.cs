@@ -1,0 +1,37 @@
+using NVorbis;
+
+namespace Plumora.Tools.Tests.Sounds;
+
+/// <summary>A shipped clip, decoded as the game decodes it.</summary>
+sealed record Clip(string Name, int Rate, float[][] Channels)
+{
+    public double Seconds => (double)Channels[0].Length / Rate;
+
+    public float Peak => Channels.Max(channel => channel.Max(Math.Abs));
+
+    /// <summary>The level in decibels of the loudest fifth of a second.</summary>
+    public double Loudness
+    {
+        get
+        {
+            var slices = Channels[0].Chunk(Rate / 50).Select(slice => slice.Sum(sample => sample * sample)).ToArray();
+            var loudest = Enumerable.Range(0, slices.Length).Max(first => slices.Skip(first).Take(10).Sum());
+            return 10 * Math.Log10(loudest / (Rate / 5));
+        }
+    }
+
+    public static Clip Load(string path)
+    {
+        using VorbisReader reader = new(path) { ClipSamples = false };
+        List<float> samples = [];
+        var buffer = new float[4096];
+        for (int read; (read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0;)
+        {
+            samples.AddRange(buffer.AsSpan(0, read));
+        }
+
+        var count = reader.Channels;
+        var channels = Enumerable.Range(0, count).Select(channel => samples.Where((_, i) => i % count == channel).ToArray());
+        return new(Path.GetFileNameWithoutExtension(path), reader.SampleRate, [.. channels]);
+    }
+}

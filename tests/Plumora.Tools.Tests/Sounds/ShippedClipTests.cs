@@ -1,0 +1,52 @@
+namespace Plumora.Tools.Tests.Sounds;
+
+/// <summary>Listens to the files in content/sound for the faults that a player would hear.</summary>
+public class ShippedClipTests
+{
+    static readonly string[] Loops = ["BG_Music", "BG_Music_River", "Story_Birds", "Story_Leaf", "Story_Thunder_Long", "Story_Wind"];
+
+    static readonly Dictionary<string, Clip> Clips =
+        Directory.GetFiles(Repository.Content("sound"), "*.ogg").Select(Clip.Load).ToDictionary(clip => clip.Name);
+
+    static IEnumerable<Clip> OneShots => Clips.Values.Where(clip => !Loops.Contains(clip.Name));
+
+    [Fact]
+    public void NothingClips_EvenWhenFourBirdsCallAtOnce() => Assert.All(Clips.Values, clip =>
+    {
+        var copies = clip.Name.StartsWith("Eff_Tweet", StringComparison.Ordinal) ? 4 : 1;
+        Assert.True(copies * clip.Peak < 0.9, $"{clip.Name} peaks at {clip.Peak}");
+    });
+
+    [Fact]
+    public void OneShotsStartAndEndInSilence() => Assert.All(OneShots, clip =>
+    {
+        var edge = clip.Channels.SelectMany(channel => channel[..8].Concat(channel[^64..])).Max(Math.Abs);
+        Assert.True(edge < 0.004, $"{clip.Name} clicks: {edge} at an end");
+    });
+
+    [Fact]
+    public void EffectsAreLevel_AndTheMusicLiesUnderThem()
+    {
+        Assert.All(OneShots, clip => Assert.True(clip.Loudness is > -24.5 and < -15.5, $"{clip.Name} is at {clip.Loudness} dB"));
+        Assert.InRange(Clips["BG_Music"].Loudness, -30, OneShots.Average(clip => clip.Loudness) - 4);
+        Assert.InRange(Clips["BG_Music_River"].Loudness, -45, Clips["BG_Music"].Loudness - 6);
+    }
+
+    [Fact]
+    public void LoopsComeRoundWithoutAClickOrAGap()
+    {
+        const int Near = 2000;
+        Assert.True(Clips["BG_Music"].Seconds >= 60);
+        Assert.All(Loops, name => Assert.All(Clips[name].Channels, channel =>
+        {
+            float[] before = channel[^Near..], after = channel[..Near];
+            var jump = Math.Abs(after[0] - before[^1]);
+            Assert.True(jump <= Math.Max(SteepestStep(before), SteepestStep(after)), $"{name} jumps by {jump}");
+            Assert.True(Math.Min(Rms(before[^200..]), Rms(after[..200])) > Rms(channel) / 12, $"{name} drops out");
+        }));
+    }
+
+    static float SteepestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
+
+    static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+}
