@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Plumora.Tools.Levels;
 
 namespace Plumora.Tools;
 
@@ -8,6 +9,7 @@ static class Program
     {
         RootCommand tool = new("The makers' tools for Plumora.");
         tool.Add(Sounds.SoundsCommand.Create());
+        tool.Subcommands.Add(LevelsCommand.Create());
         return tool.Parse(args).Invoke();
     }
 }
