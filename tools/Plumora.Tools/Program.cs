@@ -9,7 +9,7 @@ static class Program
     {
         RootCommand tool = new("The makers' tools for Plumora.");
         tool.Add(Sounds.SoundsCommand.Create());
-        tool.Subcommands.Add(LevelsCommand.Create());
+        tool.Add(LevelsCommand.Create());
         return tool.Parse(args).Invoke();
     }
 }
