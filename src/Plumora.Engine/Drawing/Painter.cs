@@ -1,12 +1,15 @@
 namespace Plumora.Engine;
 
-/// <summary>What a graphic draws with. It works in pixels around the graphic's node, with y up.</summary>
+/// <summary>What a <see cref="Graphic"/> draws with. It works in pixels around the graphic's node, with y up.</summary>
 public readonly struct Painter(DrawList list, Matrix3x2 toStage, Color tint, Rect clip, Blend blend)
 {
     /// <summary>A painter whose drawings are first moved, turned and scaled by the matrix.</summary>
     public Painter Transformed(in Matrix3x2 matrix) => new(list, matrix * toStage, tint, clip, blend);
 
     public Painter Tinted(Color color) => new(list, toStage, tint * color, clip, blend);
+
+    /// <summary>A painter with another colour in place of this one's, faded just as far.</summary>
+    public Painter Recolored(Color color) => new(list, toStage, color.WithAlpha(color.A * tint.A), clip, blend);
 
     /// <summary>Offers the sprite to the window as the filling of its margins.</summary>
     public void SetBackdrop(Sprite sprite) => list.Backdrop = sprite;

@@ -1,0 +1,10 @@
+namespace Plumora.Clients;
+
+/// <summary>The outside clients as a desktop has them.</summary>
+public static class DesktopClients
+{
+    /// <summary>Provides every client to the current run. A host calls it before the game starts.</summary>
+    public static void Install()
+    {
+    }
+}

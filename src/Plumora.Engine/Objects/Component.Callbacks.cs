@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Plumora.Engine;
+
+public abstract partial class Component
+{
+    static readonly ConcurrentDictionary<Type, bool> UpdatingTypes = new();
+
+    /// <summary>Whether the component's type has any per-frame callback; most have none and cost a frame nothing.</summary>
+    internal bool Updates => UpdatingTypes.GetOrAdd(GetType(), static type =>
+        new[] { nameof(FixedUpdate), nameof(Update), nameof(LateUpdate) }.Any(name =>
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component)));
+
+    internal bool IsEnlisted { get; set; }
+
+    internal bool IsReady => IsRunning && hasStarted;
+
+    internal void RaiseStart()
+    {
+        if (IsRunning && !hasStarted)
+        {
+            hasStarted = true;
+            Start();
+        }
+    }
+
+    internal void RaiseFixedUpdate() => FixedUpdate();
+
+    internal void RaiseUpdate() => Update();
+
+    internal void RaiseLateUpdate() => LateUpdate();
+
+    internal void RaiseFocus(bool focused) => OnFocus(focused);
+
+    internal void RaisePause(bool paused) => OnPause(paused);
+
+    internal void RaiseQuit() => OnQuit();
+
+    /// <summary>The component has been put on its node, which may still be lifeless.</summary>
+    protected virtual void OnAttach() { }
+
+    /// <summary>The node has come to life and is on for the first time.</summary>
+    protected virtual void Awake() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Comes before the first update, when everything that came to life together is awake and enabled.</summary>
+    protected virtual void Start() { }
+
+    protected virtual void FixedUpdate() { }
+
+    protected virtual void Update() { }
+
+    /// <summary>Comes after routines and tweens, just before drawing. Layout is done here.</summary>
+    protected virtual void LateUpdate() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Comes only to a component that has been awake.</summary>
+    protected virtual void OnDestroy() { }
+
+    protected virtual void OnFocus(bool focused) { }
+
+    protected virtual void OnPause(bool paused) { }
+
+    /// <summary>The game is closing; what is stored now is still committed.</summary>
+    protected virtual void OnQuit() { }
+}

@@ -1,0 +1,52 @@
+namespace Plumora.Engine;
+
+public sealed partial class Node
+{
+    readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches a component and answers it. On a node that is alive, it wakes at once.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.Attach(this);
+        components.Add(component);
+        component.Wake();
+        component.Refresh();
+        return component;
+    }
+
+    /// <summary>Attaches a component and answers this node.</summary>
+    public Node With(Component component) => Add(component).Node;
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first such component at or under this node, switched on or not.</summary>
+    public T? GetInChildren<T>()
+        where T : class => GetAllInChildren<T>().FirstOrDefault();
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = true)
+        where T : class => [.. Descendants(includeInactive).SelectMany(node => node.components).OfType<T>()];
+
+    /// <summary>The nearest such component at or above this node.</summary>
+    public T? GetInParents<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    internal void Remove(Component component) => components.Remove(component);
+}

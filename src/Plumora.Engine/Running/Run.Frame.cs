@@ -1,0 +1,47 @@
+namespace Plumora.Engine;
+
+public sealed partial class Run
+{
+    readonly DrawList frame = new();
+
+    /// <summary>Plays one frame that comes the given real time after the last.</summary>
+    public void Step(float seconds)
+    {
+        ObjectDisposedException.ThrowIf(HasEnded, this);
+        Enter();
+        Clocks.Advance(seconds);
+        Director.Advance();
+        Input.Dispatch();
+        MainThread.RunPosted();
+
+        World.StartNewcomers();
+        while (Clocks.TakeFixedStep())
+        {
+            World.FixedUpdate();
+        }
+
+        World.Update();
+        Clocks.Notify();
+        Routines.Resume(endOfFrame: false);
+        Tweens.Advance();
+        World.StartNewcomers();
+        World.LateUpdate();
+
+        if (Host.Display is { IsVisible: true } display)
+        {
+            display.Present(Draw());
+        }
+
+        Routines.Resume(endOfFrame: true);
+        Preferences.Commit();
+    }
+
+    /// <summary>Lists what the stage shows now. The list is reused by the next call.</summary>
+    public DrawList Draw()
+    {
+        Enter();
+        frame.Begin(Host.StageSize, Camera.ClearColor);
+        Composer.Draw(World.Roots, frame);
+        return frame;
+    }
+}
