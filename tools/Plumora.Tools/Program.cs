@@ -10,6 +10,7 @@ static class Program
         RootCommand tool = new("The makers' tools for Plumora.");
         tool.Add(Sounds.SoundsCommand.Create());
         tool.Add(LevelsCommand.Create());
+        tool.Add(Shots.ShotsCommand.Create());
         return tool.Parse(args).Invoke();
     }
 }

@@ -1,0 +1,42 @@
+namespace Plumora.Tools.Shots;
+
+/// <summary>The cast: every costume close up, and all of them in grey at the size they have on the board.</summary>
+static class BirdShots
+{
+    static readonly Rect View = new(-80, -35, 160, 240);
+
+    public static IReadOnlyList<PuppetData> Species { get; } =
+        [.. PuppetData.Names.Where(name => name.StartsWith("birds/", StringComparison.Ordinal)).Select(PuppetData.Load)];
+
+    public static IEnumerable<Shot> All() =>
+    [
+        new("skins", rasterizer => Wardrobe(zoom: 1.5f).Render(rasterizer)),
+        new("species-grey", rasterizer => Grey(Wardrobe(zoom: 1).Render(rasterizer))),
+    ];
+
+    static ContactSheet Wardrobe(float zoom)
+    {
+        var sheet = new ContactSheet(View.Size * zoom);
+        var rows = from bird in Species
+                   from skin in bird.Skins
+                   where skin.Name != PuppetData.DefaultSkin
+                   group new Cell($"{Path.GetFileName(bird.Name)} {skin.Name}", painter => new Pose(skin).Draw(painter)) by skin.Name;
+        foreach (var row in rows)
+        {
+            sheet.AddRow(View, row);
+        }
+
+        return sheet;
+    }
+
+    static Bitmap Grey(Bitmap image)
+    {
+        byte[] pixels = [.. image.Pixels];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            pixels.AsSpan(i, 3).Fill((byte)(0.299f * pixels[i] + 0.587f * pixels[i + 1] + 0.114f * pixels[i + 2]));
+        }
+
+        return image with { Pixels = pixels };
+    }
+}
