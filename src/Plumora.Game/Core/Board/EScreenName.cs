@@ -1,0 +1,36 @@
+namespace Plumora.Game.Core;
+
+/// <summary>What the player is looking at. The member names are also the names sent with the screen-view event.</summary>
+public enum EScreenName
+{
+    none = 0,
+    Ingame = 1,
+    SettingPopup = 2,
+    ShopPopup = 3,
+    PopupPolicy = 4,
+    ProgressPopup = 5,
+    ProgressCompletePopup = 6,
+    RetryPopup = 7,
+    SalePackPopup = 8,
+    RatePopup = 9,
+    MinigamePopup = 10,
+    MinigamePlay = 11,
+    Home = 12,
+    PopupExtraMoreBranch = 13,
+    PopupExtraUndo = 14,
+    PopupExtraSkipLevel = 15,
+    PopupExtraRemoveBoom = 16,
+    PopupExtraRemoveCage = 17,
+    PopupExtraRemovePrison = 18,
+    PopupExtraRemoveIce = 19,
+    PopupExtraRemoveClock = 20,
+    PupupEffectCoin = 21,
+    PopupNoInternet = 22,
+    PopupMoreMove = 23,
+    PopupOutOfMove = 24,
+    PopupFail = 25,
+    PopupNoAdsJustFun = 26,
+    PopupNoAdsLimitOffer = 27,
+    PopupStarterPack = 28,
+    PopupComplete = 30,
+}
