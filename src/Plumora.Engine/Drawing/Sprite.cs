@@ -24,6 +24,9 @@ public sealed class Sprite : Picture
     /// <summary>Every sprite that has been asked for, so that a renderer can prepare them before they show.</summary>
     public static ICollection<Sprite> Loaded => Cache.Values;
 
+    /// <summary>Tells, without a copy of the list, when <see cref="Loaded"/> has grown.</summary>
+    public static int LoadedCount => Cache.Count;
+
     public string Name { get; }
 
     /// <summary>The SVG file; none for <see cref="Solid"/>.</summary>

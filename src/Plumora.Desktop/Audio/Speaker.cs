@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using SDL;
+using static SDL.SDL3;
+
+namespace Plumora.Desktop.Audio;
+
+/// <summary>Plays clips from a thread of its own, one SDL stream to each voice. With no device, the game is silent.</summary>
+public sealed unsafe class Speaker : ISoundOutput, IDisposable
+{
+    // Effects stay decoded; music is let go once it has stopped.
+    const float LongestKept = 8;
+
+    static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(50);
+
+    readonly ConcurrentQueue<Voice> arrivals = [];
+    readonly List<Voice> voices = [];
+    readonly Dictionary<SoundClip, Recording> recordings = [];
+    readonly AutoResetEvent wake = new(false);
+    readonly Action<LogEntry> log;
+    readonly Thread thread;
+    volatile bool reopen = true;
+    volatile bool closing;
+    SDL_AudioDeviceID device;
+
+    public Speaker(Action<LogEntry> log)
+    {
+        this.log = log;
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        thread = new Thread(Work) { Name = "Speaker", IsBackground = true };
+        thread.Start();
+    }
+
+    public IVoice Play(SoundClip clip, float volume, float pitch, bool loop)
+    {
+        var voice = new Voice(clip, loop, Wake);
+        voice.Adjust(volume, pitch, paused: false);
+        arrivals.Enqueue(voice);
+        Wake();
+        return voice;
+    }
+
+    public void Reset()
+    {
+        reopen = true;
+        Wake();
+    }
+
+    public void Dispose()
+    {
+        closing = true;
+        Wake();
+        thread.Join();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    void Wake() => wake.Set();
+
+    void Work()
+    {
+        while (!closing)
+        {
+            if (reopen)
+            {
+                OpenDevice();
+            }
+
+            while (arrivals.TryDequeue(out var voice))
+            {
+                voices.Add(voice);
+            }
+
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (device == 0 || !Feed(voices[i]))
+                {
+                    Retire(voices[i]);
+                }
+            }
+
+            wake.WaitOne(voices.Count > 0 ? FeedInterval : Timeout.InfiniteTimeSpan);
+        }
+
+        while (voices is [.., var last])
+        {
+            Retire(last);
+        }
+
+        SDL_CloseAudioDevice(device);
+    }
+
+    void OpenDevice()
+    {
+        reopen = false;
+        SDL_CloseAudioDevice(device);
+        device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        if (device == 0)
+        {
+            log(new LogEntry(LogLevel.Warning, $"There is no sound device, so the game is silent: {SDL_GetError()}"));
+        }
+    }
+
+    bool Feed(Voice voice)
+    {
+        try
+        {
+            if (!recordings.TryGetValue(voice.Clip, out var recording))
+            {
+                recordings.Add(voice.Clip, recording = new Recording(voice.Clip));
+            }
+
+            return voice.Feed(recording, device);
+        }
+        catch (Exception fault)
+        {
+            log(new LogEntry(LogLevel.Error, $"The sound {voice.Clip.Name} could not be played.", fault));
+            return false;
+        }
+    }
+
+    void Retire(Voice voice)
+    {
+        voice.Dispose();
+        voices.Remove(voice);
+        if (voice.Clip.Length > LongestKept && !voices.Exists(other => other.Clip == voice.Clip)
+            && recordings.Remove(voice.Clip, out var recording))
+        {
+            recording.Dispose();
+        }
+    }
+}

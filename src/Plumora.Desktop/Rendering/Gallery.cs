@@ -1,0 +1,81 @@
+using Plumora.Desktop.Rasterizing;
+using SDL;
+
+namespace Plumora.Desktop.Rendering;
+
+/// <summary>The pictures as textures for one size of the window: finds the tile that suits a quad, and orders it when it is missing.</summary>
+/// <param name="zoom">Window pixels to each stage pixel.</param>
+sealed unsafe partial class Gallery(SDL_Renderer* renderer, float zoom, Action<LogEntry> log) : IDisposable
+{
+    const int Levels = Detail.Finest - Detail.Coarsest + 1;
+
+    // A picture that only passes through a small size, as a popup does, is not worth a tile of that size.
+    const int WishesBeforeCoarser = 12;
+
+    // In stage pixels: above this, a picture is a backdrop that may only ever show as a thumbnail.
+    const float LargeArea = 600_000;
+
+    readonly Dictionary<Picture, Tile?[]> tiles = [];
+    readonly Studio studio = new(log);
+    long frame;
+
+    public float Zoom { get; } = zoom;
+
+    /// <summary>Finds the best tile at hand, if there is any.</summary>
+    /// <returns>False while a player would see that the picture is missing or blurred.</returns>
+    public bool Find(Picture picture, int level, out Tile? best)
+    {
+        var wanted = TileOf(picture, level);
+        if (wanted.Texture is not null)
+        {
+            wanted.LastWanted = frame;
+            best = wanted;
+            return true;
+        }
+
+        var nearest = NearestLevel(tiles[picture], level, out best);
+        if (best is null && level < 0 && !IsLarge(picture))
+        {
+            return Find(picture, 0, out best);
+        }
+
+        wanted.Wishes += wanted.LastWanted == frame ? 0 : 1;
+        wanted.LastWanted = frame;
+        best?.LastWanted = frame;
+        if (!wanted.IsOrdered && (best is null || nearest < level || wanted.Wishes > WishesBeforeCoarser))
+        {
+            wanted.IsOrdered = true;
+            studio.Order(wanted, isNeeded: true);
+        }
+
+        return wanted.IsSpoiled || (best is not null && nearest >= level - 1);
+    }
+
+    static bool IsLarge(Picture picture) => picture.Size.X * picture.Size.Y > LargeArea;
+
+    /// <summary>The next finer level that has arrived, or else the next coarser.</summary>
+    static int NearestLevel(Tile?[] levels, int level, out Tile? tile)
+    {
+        for (var step = 1; step < Levels; step++)
+        {
+            var other = level + step <= Detail.Finest ? level + step : Detail.Finest - step;
+            if ((tile = levels[other - Detail.Coarsest]) is { Texture: not null })
+            {
+                return other;
+            }
+        }
+
+        tile = null;
+        return level;
+    }
+
+    Tile TileOf(Picture picture, int level)
+    {
+        if (!tiles.TryGetValue(picture, out var levels))
+        {
+            tiles.Add(picture, levels = new Tile?[Levels]);
+        }
+
+        return levels[level - Detail.Coarsest] ??= new Tile(picture, Zoom * Detail.Factor(level));
+    }
+}

@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using Plumora.Desktop.Rasterizing;
+using Plumora.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Plumora.Desktop.Rendering;
+
+/// <summary>Shows frames in the window.</summary>
+sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, IDisposable
+{
+    static readonly Color MarginShade = new(0.3f, 0.3f, 0.36f);
+
+    // A frame would rather be late than show holes, but not by more than this.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
+    // While the window is being dragged to a new size, the old textures are stretched.
+    static readonly TimeSpan ResizeRest = TimeSpan.FromSeconds(0.2);
+
+    readonly Batch batch = new(window.Renderer);
+    readonly List<Tile?> tiles = [];
+    Gallery? gallery;
+    Viewport view;
+    long resized;
+
+    public bool IsVisible => !window.IsMinimized;
+
+    public void Present(DrawList frame)
+    {
+        var gallery = GalleryFor(frame.StageSize);
+        gallery.BeginFrame();
+        var start = Stopwatch.GetTimestamp();
+        while (!FindTiles(gallery, frame) && Stopwatch.GetElapsedTime(start) < Patience)
+        {
+            gallery.AwaitMore(ResizeRest);
+        }
+
+        gallery.WorkAhead();
+        var (red, green, blue, _) = frame.ClearColor;
+        SDL_SetRenderDrawColorFloat(window.Renderer, red, green, blue, 1);
+        SDL_RenderClear(window.Renderer);
+        DrawMargins(gallery, frame);
+        for (var i = FirstVisible(frame); i < tiles.Count; i++)
+        {
+            if (tiles[i] is { } tile)
+            {
+                var quad = frame.Quads[i];
+                batch.Add(quad with { Clip = quad.Clip.Intersect(new(Vector2.Zero, frame.StageSize)) }, tile, view);
+            }
+        }
+
+        batch.Flush();
+        SDL_RenderPresent(window.Renderer);
+    }
+
+    /// <summary>Lets go of every texture; the next frame makes them anew.</summary>
+    public void DropTextures()
+    {
+        gallery?.Dispose();
+        gallery = null;
+    }
+
+    public void Dispose() => DropTextures();
+
+    Gallery GalleryFor(Vector2 stageSize)
+    {
+        var fitted = Viewport.Fit(stageSize, window.PixelSize);
+        if (fitted != view)
+        {
+            (view, resized) = (fitted, Stopwatch.GetTimestamp());
+        }
+
+        if (gallery is not null && (gallery.IsOvergrown || (gallery.Zoom != view.Zoom.Y && Stopwatch.GetElapsedTime(resized) > ResizeRest)))
+        {
+            DropTextures();
+        }
+
+        return gallery ??= new Gallery(window.Renderer, view.Zoom.Y, log);
+    }
+
+    bool FindTiles(Gallery gallery, DrawList frame)
+    {
+        var complete = true;
+        tiles.Clear();
+        foreach (ref readonly var quad in frame.Quads)
+        {
+            complete &= gallery.Find(quad.Picture, Detail.Of(quad), out var tile);
+            tiles.Add(tile);
+        }
+
+        return complete;
+    }
+
+    /// <summary>The last quad that hides the whole stage; what lies under it need not be drawn.</summary>
+    int FirstVisible(DrawList frame)
+    {
+        var stage = new Rect(new Vector2(0.5f), frame.StageSize - new Vector2(0.5f));
+        for (var i = tiles.Count - 1; i > 0; i--)
+        {
+            ref readonly var quad = ref frame.Quads[i];
+            if (tiles[i] is { } tile && Batch.Hides(quad, tile)
+                && quad.A.Position.Y == quad.B.Position.Y && quad.A.Position.X == quad.D.Position.X
+                && new Rect(quad.A.Position, quad.C.Position).Intersect(quad.Clip).Intersect(stage) == stage)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    void DrawMargins(Gallery gallery, DrawList frame)
+    {
+        var (whole, stage) = (view.Window, frame.StageSize);
+        var backdrop = frame.Backdrop ?? Sprite.Solid;
+        gallery.Find(backdrop, 0, out var tile);
+        if (tile is null)
+        {
+            return;
+        }
+
+        var cover = whole.Size / backdrop.Size;
+        var area = Rect.Around(whole.Center, backdrop.Size * Math.Max(cover.X, cover.Y));
+        var shade = (frame.Backdrop is null ? frame.ClearColor.WithAlpha(1) : Color.White) * MarginShade;
+        var quad = new Quad(backdrop, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1), shade, whole, Blend.Normal);
+        ReadOnlySpan<Rect> margins =
+        [
+            new(whole.Min, new(0, whole.Max.Y)), new(new(stage.X, whole.Min.Y), whole.Max),
+            new(whole.Min, new(whole.Max.X, 0)), new(new(whole.Min.X, stage.Y), whole.Max),
+        ];
+        foreach (var margin in margins)
+        {
+            if (!margin.IsEmpty)
+            {
+                batch.Add(quad with { Clip = margin }, tile, view);
+            }
+        }
+
+        Vertex Corner(float x, float y) => new(area.At(new(x, y)), new(x, y));
+    }
+}

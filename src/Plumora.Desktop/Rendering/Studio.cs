@@ -1,0 +1,114 @@
+using Plumora.Desktop.Rasterizing;
+
+namespace Plumora.Desktop.Rendering;
+
+/// <summary>Paints tiles on threads of its own. Those that a frame needs go before those that are only expected.</summary>
+sealed class Studio : IDisposable
+{
+    readonly object gate = new();
+    readonly Queue<Tile> needed = [];
+    readonly Queue<Tile> expected = [];
+    readonly Queue<(Tile Tile, Raster? Raster)> finished = [];
+    readonly Action<LogEntry> log;
+    bool closed;
+
+    public Studio(Action<LogEntry> log)
+    {
+        this.log = log;
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 2, 4); i++)
+        {
+            // A single painter works ahead, which leaves the other cores to the game.
+            var worksAhead = i == 0;
+            new Thread(() => Work(worksAhead)) { Name = "Painter", IsBackground = true }.Start();
+        }
+    }
+
+    public void Order(Tile tile, bool isNeeded)
+    {
+        lock (gate)
+        {
+            (isNeeded ? needed : expected).Enqueue(tile);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Hands over a finished tile; its raster is missing when it could not be painted.</summary>
+    public bool TryCollect(out (Tile Tile, Raster? Raster) work)
+    {
+        lock (gate)
+        {
+            return finished.TryDequeue(out work);
+        }
+    }
+
+    public void AwaitAny(TimeSpan patience)
+    {
+        lock (gate)
+        {
+            if (finished.Count == 0)
+            {
+                Monitor.Wait(gate, patience);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closed = true;
+            while (finished.TryDequeue(out var work))
+            {
+                work.Raster?.Dispose();
+            }
+
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    void Work(bool worksAhead)
+    {
+        while (Next(worksAhead) is { } tile)
+        {
+            var raster = Paint(tile);
+            lock (gate)
+            {
+                finished.Enqueue((tile, raster));
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    Tile? Next(bool worksAhead)
+    {
+        lock (gate)
+        {
+            while (!closed)
+            {
+                if (!needed.TryDequeue(out var tile) && !(worksAhead && expected.TryDequeue(out tile)))
+                {
+                    Monitor.Wait(gate);
+                }
+                else if (tile.Claim())
+                {
+                    return tile;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    Raster? Paint(Tile tile)
+    {
+        try
+        {
+            return Artist.Paint(tile.Picture, tile.Density);
+        }
+        catch (Exception fault)
+        {
+            log(new LogEntry(LogLevel.Fault, $"The picture {tile.Picture} could not be painted.", fault));
+            return null;
+        }
+    }
+}

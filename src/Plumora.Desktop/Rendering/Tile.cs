@@ -1,0 +1,43 @@
+using Plumora.Desktop.Rasterizing;
+
+namespace Plumora.Desktop.Rendering;
+
+/// <summary>One picture at one level of detail, on its way from being wished for to lying in a texture.</summary>
+sealed class Tile(Picture picture, float density)
+{
+    int claimed;
+
+    public Picture Picture { get; } = picture;
+
+    public float Density { get; } = density;
+
+    /// <summary>How many frames have made do with a finer tile in place of this one.</summary>
+    public int Wishes { get; set; }
+
+    /// <summary>The last frame that wanted it.</summary>
+    public long LastWanted { get; set; }
+
+    public bool IsOrdered { get; set; }
+
+    /// <summary>Painting it failed, so no frame should wait for it.</summary>
+    public bool IsSpoiled { get; set; }
+
+    /// <summary>None until the pixels have arrived.</summary>
+    public Texture? Texture { get; private set; }
+
+    /// <summary>Maps the picture to the texture's pixels.</summary>
+    public PixelMap Map { get; private set; }
+
+    public bool IsOpaque { get; private set; }
+
+    /// <summary>True for the first painter that asks: a tile can stand in two queues.</summary>
+    public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
+
+    public void Place(Raster raster, Texture texture, int x, int y)
+    {
+        texture.Write(raster.Pixels, x, y);
+        Texture = texture;
+        Map = raster.Map with { Offset = raster.Map.Offset + new Vector2(x, y) };
+        IsOpaque = raster.IsOpaque;
+    }
+}
