@@ -1,0 +1,31 @@
+namespace Plumora.Driver;
+
+/// <summary>A preference store that lasts as long as the object does.</summary>
+public sealed class MemoryStore : IPreferenceStore
+{
+    /// <summary>What has been committed: ints, floats and strings.</summary>
+    public Dictionary<string, object> Values { get; } = [];
+
+    public Dictionary<string, object> Backup { get; } = [];
+
+    public object this[string key] { get => Values[key]; set => Values[key] = value; }
+
+    public IReadOnlyDictionary<string, object> Load() => Values;
+
+    public object? ReadBackup(string key) => Backup.GetValueOrDefault(key);
+
+    public void Commit(IReadOnlyDictionary<string, object?> changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+            {
+                Values.Remove(key);
+            }
+            else
+            {
+                Values[key] = value;
+            }
+        }
+    }
+}
