@@ -6,6 +6,8 @@ namespace Plumora.Engine;
 /// </summary>
 public sealed class Label(string text = "") : Graphic
 {
+    const int FirstDenseCharacter = 0x2E80;
+
     readonly Typesetter typesetter = new();
 
     public string Text
@@ -35,6 +37,9 @@ public sealed class Label(string text = "") : Graphic
     public float Outline { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How many pixels fatter than the font's the strokes are. The dense scripts of East Asia stay as they are.</summary>
+    public float Weight { get; set; }
 
     /// <summary>How far a copy of the outline lies below the text, like the lip of a button.</summary>
     public float Drop { get; set; }
@@ -84,13 +89,15 @@ public sealed class Label(string text = "") : Graphic
     void DrawLetters(in Painter painter, int outline)
     {
         var rect = Node.Rect;
+        var weight = (int)MathF.Round(Weight * typesetter.FontSize / FontSize);
         var top = rect.At(Alignment) + new Vector2(0, typesetter.Size.Y * (1 - Alignment.Y));
         foreach (var letter in typesetter.Letters)
         {
             var pen = top + letter.Pen - new Vector2(letter.LineWidth * Alignment.X, 0);
             var place = Curve is null ? Matrix3x2.CreateTranslation(pen) : Bend(pen, letter.Advance, rect, Curve);
             var ink = outline == 0 && letter.Color is { } color ? painter.Recolored(color) : painter;
-            ink.Transformed(place).Draw(Glyph.Of(letter.Character, typesetter.FontSize, outline));
+            var swell = outline + (letter.Character.Value < FirstDenseCharacter ? weight : 0);
+            ink.Transformed(place).Draw(Glyph.Of(letter.Character, typesetter.FontSize, swell));
         }
     }
 

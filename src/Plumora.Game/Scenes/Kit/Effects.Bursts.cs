@@ -25,11 +25,11 @@ public static partial class Effects
             Sprites = Art("blast"),
             Burst = 1,
             Life = 0.45f,
-            Size = 560,
+            Size = 480,
             Angle = (0, 360),
             Growth = age => 1 - MathF.Pow(1 - age, 4),
         };
-        return Burst("Explosion", Smoke(Color.Hex(0x77708A), 2.4f) with { Life = (0.7f, 1.2f) }).Hidden().With(
+        return Burst("Explosion", Smoke(Color.Hex(0x8E87A3), 2.8f) with { Burst = 18, Life = (0.7f, 1.2f) }).Hidden().With(
             Running("Wave", flash with { Sprites = Art("ring"), Size = 1100, Life = 0.6f, Opacity = age => 1 - age }),
             Running("Fire", flash),
             Running("Feathers", Drifting(Art("feather")) with { Burst = 16, Speed = (500, 1300) }));

@@ -33,7 +33,7 @@ public static partial class Effects
             Speed = (380, 760),
             Drag = 2.8f,
             Gravity = new(0, -260),
-            Size = (26, 46),
+            Size = (38, 64),
             Growth = age => 1 - 0.6f * age,
         }))];
         return new Node("Fireworks", [.. shells.Select(shell => new Node("Shell").With(shell))])
@@ -80,10 +80,10 @@ public static partial class Effects
         Sprites = Art("zed"),
         Colors = [Color.Hex(0xE6D6FF)],
         Burst = 1,
-        Rate = 1.7f,
-        Life = 1.7f,
-        Direction = (62, 78),
-        Speed = 48,
+        Rate = 1.5f,
+        Life = 1.5f,
+        Direction = (52, 64),
+        Speed = 66,
         Size = 54,
         Angle = (-14, 14),
         Growth = age => 0.55f + 0.55f * age,

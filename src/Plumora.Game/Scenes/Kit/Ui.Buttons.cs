@@ -57,7 +57,7 @@ public static partial class Ui
         {
             (null, _) => tab.With(words.Stretched(new Insets(16, 24, 16, 8))),
             (_, "") => tab.With(Icon(icon, 104).At(0, -6)),
-            _ => tab.With(Icon(icon, 84).At(0, 12), words.Stretched(new Insets(12, 100, 12, 4))),
+            _ => tab.With(Icon(icon, 84).At(0, 18), words.Stretched(new Insets(12, 92, 12, 12))),
         };
     }
 

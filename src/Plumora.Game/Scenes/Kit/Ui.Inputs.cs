@@ -46,7 +46,7 @@ public static partial class Ui
         var list = Card(width, 460, Scroll(width - 24, 424, rows).At(0, 6));
         return Surface(name, "ui/field", width, FieldHeight,
                 Text("", 42, Anchor.Left).Stretched(new Insets(28, 12, 96, 8)).Its(out Label caption),
-                Icon(Icons.Down, 64).Docked(Anchor.Right, -22),
+                Icon(Icons.Arrow, 52).Docked(Anchor.Right, -22),
                 list.Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 0).Sorted(AboveAll).Hidden())
             .With(new Dropdown(caption, list, rows, Option) { Options = options });
 

@@ -10,7 +10,8 @@ public static partial class Ui
         Lettered(wording, size, new Label
         {
             Color = color ?? Color.White,
-            Outline = MathF.Ceiling(size / 10f),
+            Weight = size / 64f,
+            Outline = MathF.Ceiling(size / 11f),
             OutlineColor = edge?.Outline ?? Palette.Ink,
             Drop = size / 16,
         });

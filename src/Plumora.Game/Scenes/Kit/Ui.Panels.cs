@@ -22,7 +22,11 @@ public static partial class Ui
             Picture("ui/leaves").At(Anchor.BottomLeft, 20, 30),
             Picture("ui/leaves").At(Anchor.BottomRight, -20, 30).Mirrored());
         window.With(children).With(Ribbon(title, ribbon, Math.Min(width + 120, 1060)).At(Anchor.Top, 0, -10));
-        return onClose is null ? window : window.With(CloseButton(onClose).At(Anchor.TopRight, -26, 48));
+
+        // The pale rim parts the red cross from a red ribbon.
+        return onClose is null
+            ? window
+            : window.With(Surface("Rim", "ui/bubble", 136, 152, CloseButton(onClose).At(0, 4)).At(Anchor.TopRight, -12, 56));
     }
 
     /// <summary>Cream in a wooden frame, 36 pixels thick. It stops taps.</summary>
