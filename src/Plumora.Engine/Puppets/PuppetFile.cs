@@ -33,7 +33,9 @@ static class PuppetFile
         var result = under.DeepClone().AsObject();
         foreach (var (field, value) in over)
         {
-            result[field] = (under[field], value) is (JsonObject inherited, JsonObject own) ? Overlay(inherited, own) : value?.DeepClone();
+            result[field] = (under[field], value) is (JsonObject inherited, JsonObject own)
+                ? Overlay(inherited, own)
+                : value?.DeepClone();
         }
 
         return result;

@@ -66,7 +66,12 @@ sealed partial class PuppetReader(JsonObject file)
         List<int> line = [part];
         while (ParentOf(line[^1]) is { } parent)
         {
-            line.Add(line.Contains(parent) ? throw new FormatException($"The part \"{parts.GetAt(parent).Key}\" carries itself.") : parent);
+            if (line.Contains(parent))
+            {
+                throw new FormatException($"The part \"{parts.GetAt(parent).Key}\" carries itself.");
+            }
+
+            line.Add(parent);
         }
 
         return line;

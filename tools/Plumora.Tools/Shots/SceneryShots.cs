@@ -30,13 +30,13 @@ static class SceneryShots
         var sheet = new ContactSheet(view.Size);
         foreach (var row in Folder("branches").Index().Chunk(4))
         {
-            sheet.AddRow(view, row.Select(branch => new Cell(branch.Item.Name, painter => DrawBranch(painter, branch.Item, branch.Index))));
+            sheet.AddRow(view, row.Select(each => new Cell(each.Item.Name, painter => Perch(painter, each.Item, each.Index))));
         }
 
         return sheet;
     }
 
-    static void DrawBranch(Painter painter, Sprite branch, int place)
+    static void Perch(Painter painter, Sprite branch, int place)
     {
         painter.Draw(branch);
         for (var perch = 0; perch < Perches; perch++)

@@ -19,7 +19,9 @@ static class ShotsCommand
 
     static int Run(DirectoryInfo folder, string[] names)
     {
-        var shots = All.Where(shot => names.Length == 0 || names.Any(name => shot.Name.StartsWith(name, StringComparison.Ordinal))).ToList();
+        var shots = All
+            .Where(shot => names.Length == 0 || names.Any(name => shot.Name.StartsWith(name, StringComparison.Ordinal)))
+            .ToList();
         if (shots.Count == 0)
         {
             Console.Error.WriteLine($"No such shot. There are: {string.Join(", ", All.Select(shot => shot.Name))}");
