@@ -6,11 +6,12 @@ public sealed class SoundSource : Component
     readonly List<(IVoice Voice, float Volume, double End)> oneShots = [];
     IVoice? voice;
     double remaining;
+    double round;
     bool isPaused;
 
     public SoundClip? Clip { get; set; }
 
-    /// <summary>Holds from the next <see cref="Play"/> on.</summary>
+    /// <summary>Switched on, it holds from the next <see cref="Play"/>; switched off, it lets the present round end.</summary>
     public bool Loop { get; set; }
 
     public float Volume { get; set => Change(ref field, value); } = 1;
@@ -33,7 +34,8 @@ public sealed class SoundSource : Component
     {
         voice?.Stop();
         voice = Clip is not null && IsRunning ? Output.Play(Clip, Loudness, Pitch, Loop) : null;
-        remaining = Loop ? double.PositiveInfinity : Clip?.Length ?? 0;
+        remaining = Clip?.Length ?? 0;
+        round = Loop ? remaining : 0;
         isPaused = false;
     }
 
@@ -60,8 +62,22 @@ public sealed class SoundSource : Component
 
     protected override void Update()
     {
-        if (IsPlaying && (remaining -= Time.RealDelta * Pitch) <= 0)
+        if (!IsPlaying || (remaining -= Time.RealDelta * Pitch) > 0)
         {
+            return;
+        }
+
+        if (round == 0)
+        {
+            voice = null;
+        }
+        else if (Loop)
+        {
+            remaining += round;
+        }
+        else
+        {
+            voice?.Stop();
             voice = null;
         }
     }

@@ -1,0 +1,51 @@
+namespace Plumora.Game.Screens;
+
+/// <summary>A popup that the <see cref="UIPopupController"/> finds in its scene and opens by index.</summary>
+public abstract class UIPopupBase : Component
+{
+    public const float timeShowPopup = 0.4f;
+    public const float timeHidePopup = 0.3f;
+
+    public abstract PopupId Index { get; }
+
+    /// <summary>The part that pops in and goes away: the popup's own node, unless another is named.</summary>
+    public Node popupContent { get => field ?? Node; init; }
+
+    protected static UIPopupController popupCtr => UIPopupController.Instance;
+
+    /// <param name="doFadeIn">Off when the popup takes the place of another, over the same backdrop.</param>
+    public virtual void ShowPopup(bool doFadeIn)
+    {
+        Node.Active = true;
+        popupContent.PopIn();
+        if (doFadeIn)
+        {
+            popupCtr.FadeInPanelBG();
+        }
+        else
+        {
+            popupCtr.ShowPanelBG();
+        }
+
+        popupCtr.showPopup = Index;
+    }
+
+    /// <param name="doFadeOut">Off when another popup follows: the backdrop stays, and so does the content.</param>
+    public virtual void HidePopup(bool doFadeOut)
+    {
+        popupContent.KillTweens();
+        popupCtr.showPopup = PopupId.None;
+        if (doFadeOut)
+        {
+            popupCtr.FadeOutPanelBG();
+            popupContent.Active = false;
+        }
+    }
+
+    /// <summary>Makes way for another popup, leaving the backdrop up.</summary>
+    public void StepAside()
+    {
+        HidePopup(doFadeOut: false);
+        Node.Active = false;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Plumora.Game.Screens;
+
+/// <summary>Holds the popups of the main scene and the backdrop that they share. It knows one open popup, not a stack.</summary>
+public sealed class UIPopupController : Component
+{
+    const float BackdropAlpha = 0.8f;
+    const float BackdropFade = 0.35f;
+
+    static readonly RunLocal<UIPopupController?> Current = new();
+
+    readonly Dictionary<ShowPopup, UIPopupBase> uiPopupBases = [];
+    Tween? fadeOut;
+
+    public required Image panelPopupImg;
+
+    public ShowPopup showPopup = ShowPopup.None;
+
+    public enum ShowPopup
+    {
+        None = -1,
+        Settings,
+        Policy,
+        Rating,
+        Shop,
+        Fail,
+        Minigame,
+        ShopMini,
+        SalePack,
+        ThankYouRating,
+        Retry = 10,
+        Complete,
+        Progress,
+        ExtraBooster,
+        EffectCoin,
+        MoreMove,
+        OutOfMove,
+    }
+
+    public static UIPopupController Instance => Current.Value!;
+
+    public Node panelPopup => panelPopupImg.Node;
+
+    public void DoShowPopup(ShowPopup popupType, bool doFadeIn) => uiPopupBases[popupType].ShowPopup(doFadeIn);
+
+    public void DoShowPopup(int popupIndex) => DoShowPopup((ShowPopup)popupIndex, doFadeIn: true);
+
+    public void DoHidePopup(ShowPopup popupType, bool doFadeOut) => uiPopupBases[popupType].HidePopup(doFadeOut);
+
+    public UIPopupBase? GetPopup(ShowPopup popupType) => uiPopupBases.GetValueOrDefault(popupType);
+
+    /// <exception cref="InvalidCastException">The popup is of another type.</exception>
+    public T? GetPopup<T>(ShowPopup popupType)
+        where T : UIPopupBase => (T?)GetPopup(popupType);
+
+    public void HideAllPopup()
+    {
+        if (showPopup != ShowPopup.None)
+        {
+            DoHidePopup(showPopup, doFadeOut: true);
+            SoundManager.Click();
+        }
+    }
+
+    /// <summary>Puts the backdrop up as it is, calling off a fade-out that would take it from under the new popup.</summary>
+    public void ShowPanelBG()
+    {
+        if (fadeOut is { IsOver: false } || !panelPopup.Active)
+        {
+            DimPanelBG();
+        }
+    }
+
+    public void FadeInPanelBG()
+    {
+        panelPopupImg.Alpha = 0;
+        DimPanelBG();
+    }
+
+    public void FadeOutPanelBG()
+    {
+        panelPopupImg.KillTweens();
+        fadeOut = panelPopupImg.FadeTo(0, BackdropFade).OnComplete(() => panelPopup.Active = false);
+    }
+
+    protected override void Awake()
+    {
+        Current.Value = this;
+        Node.Root.GetAllInChildren<UIPopupBase>().ForEach(popup => uiPopupBases.Add(popup.Index, popup));
+    }
+
+    void DimPanelBG()
+    {
+        panelPopupImg.KillTweens();
+        panelPopup.Active = true;
+        panelPopupImg.FadeTo(BackdropAlpha, BackdropFade);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Plumora.Game.Screens;
+
+/// <summary>The seasonal events.</summary>
+public enum EventName
+{
+    none,
+    halloween,
+    xmas,
+}
