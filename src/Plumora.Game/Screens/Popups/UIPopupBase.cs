@@ -3,8 +3,8 @@ namespace Plumora.Game.Screens;
 /// <summary>A popup that the <see cref="UIPopupController"/> finds in its scene and opens by index.</summary>
 public abstract class UIPopupBase : Component
 {
-    public const float timeShowPopup = 0.4f;
-    public const float timeHidePopup = 0.3f;
+    public const float timeShowPopup = GameDefine.TIME_SHOW_POPUP;
+    public const float timeHidePopup = GameDefine.TIME_HIDE_POPUP;
 
     public abstract PopupId Index { get; }
 
@@ -39,6 +39,7 @@ public abstract class UIPopupBase : Component
         {
             popupCtr.FadeOutPanelBG();
             popupContent.Active = false;
+            UIBirdCoinController.instance?.HideBoardCoin();
         }
     }
 

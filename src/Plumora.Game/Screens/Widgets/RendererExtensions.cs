@@ -13,8 +13,7 @@ public static class RendererExtensions
             return false;
         }
 
-        var pixels = new Rect(-sprite.Pivot.X, sprite.Pivot.Y - sprite.Size.Y, sprite.Size.X, sprite.Size.Y);
-        var bounds = pixels.Transform(Matrix3x2.CreateScale(renderer.Node.PixelSize) * renderer.Node.LocalToWorld);
+        var bounds = sprite.Bounds.Transform(Matrix3x2.CreateScale(renderer.Node.PixelSize) * renderer.Node.LocalToWorld);
         return bounds.Overlaps(Rect.Around(Camera.Position, Stage.WorldSize));
     }
 
