@@ -9,6 +9,8 @@ public static class MainScene
         var ingame = new Node("Ingame", hud.Node);
         return new Node(SceneNames.Main,
             new Node("Remote values").With(new RemoteConfigData()),
-            ingame);
+            ingame,
+            Popups.Build(),
+            Wallet.Build(hud));
     }
 }

@@ -4,5 +4,6 @@ namespace Plumora.Game.Scenes;
 public static class BootScene
 {
     public static Node Build() => new(SceneNames.Boot,
+        SoundTable.Build(),
         new Node("Loader").With(new LoaderController()));
 }
