@@ -48,10 +48,7 @@ public sealed class Sequence : Tween
         var time = progress * Duration;
         if (time < shown)
         {
-            for (var index = steps.Count - 1; index >= 0; index--)
-            {
-                steps[index].Tween.Pose(time - steps[index].Start);
-            }
+            PlayBack(time);
         }
         else
         {
@@ -59,6 +56,18 @@ public sealed class Sequence : Tween
         }
 
         shown = time;
+    }
+
+    void PlayBack(float time)
+    {
+        for (var index = steps.Count - 1; index >= 0; index--)
+        {
+            var (start, tween) = steps[index];
+            if (start + tween.Length > time)
+            {
+                tween.Pose(time - start);
+            }
+        }
     }
 
     void PlayOn(float time)

@@ -1,0 +1,110 @@
+using R3;
+
+namespace Plumora.Engine.Tests;
+
+public class TimingTests : EmptyStage
+{
+    [Fact]
+    public void ARoutineRunsAtOnceNestsAndStopsWithItsNode()
+    {
+        var owner = Show(new Node("Owner")).Add(new SpriteView());
+        owner.StartRoutine(Outer());
+        Happened("outer", "inner");
+        Game.Step(2);
+        Happened();
+        Game.Step();
+        Happened("inner done", "outer again");
+
+        owner.Node.Active = false;
+        owner.Node.Active = true;
+        Game.Step(3);
+        Happened();
+
+        IEnumerator<Wait> Outer()
+        {
+            Story.Add("outer");
+            yield return Wait.For(Inner());
+            Story.Add("outer again");
+            yield return Wait.Frame;
+            Story.Add("never");
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            Story.Add("inner");
+            yield return Wait.Game(0.3f);
+            Story.Add("inner done");
+        }
+    }
+
+    [Fact]
+    public void OnlyRealTimeGoesOnWhileGameTimeStandsStill()
+    {
+        var owner = Show(new Node("Owner")).Add(new SpriteView());
+        owner.Invoke(Tell("invoke"), 0.2f);
+        After.Real(0.2f, Tell("real call"));
+        using var game = Observable.Timer(TimeSpan.FromSeconds(0.15), Time.GameProvider).Subscribe(_ => Story.Add("game timer"));
+        using var real = Observable.Timer(TimeSpan.FromSeconds(0.15), Time.RealProvider).Subscribe(_ => Story.Add("real timer"));
+
+        Time.Scale = 0;
+        Game.Wait(1);
+        Happened("real timer", "real call");
+        Time.Scale = 1;
+        Game.Wait(1);
+        Happened("game timer", "invoke");
+    }
+
+    [Fact]
+    public void ATweenTakesItsStartAfterItsDelayAndDiesWithItsTarget()
+    {
+        var node = Show(new Node("Mover"));
+        node.MoveTo(new(8, 0), 1).Delayed(0.5f).OnComplete(Tell("arrived"));
+        Game.Wait(0.4f);
+        node.Position = new(4, 0);
+        Game.Wait(0.6f);
+        Near(new(7, 0), node.Position);
+
+        node.Destroy();
+        Game.Wait(1);
+        Happened();
+        Assert.Equal(0, Game.Run.Activities);
+    }
+
+    [Theory]
+    [InlineData(Loop.Restart, 2.5f, 0.5f, 2)]
+    [InlineData(Loop.Restart, 3.5f, 1.5f, 2)]
+    [InlineData(Loop.Yoyo, 2.5f, 1.5f, 1)]
+    [InlineData(Loop.Yoyo, 3.5f, 0.5f, 1)]
+    [InlineData(Loop.Yoyo, 5.5f, 1.5f, 1)]
+    public void ASequenceLoops(Loop loop, float seconds, float x, int calls)
+    {
+        var node = Show(new Node("Mover"));
+        new Sequence(node)
+            .AppendCall(Tell("call"))
+            .Append(node.MoveXTo(1, 1).Eased(Ease.Linear))
+            .Append(node.MoveXTo(2, 1).Eased(Ease.Linear))
+            .Loops(Tween.Forever, loop);
+
+        Game.Wait(seconds);
+        Near(new(x, 0), node.Position);
+        Assert.Equal(calls, Story.Count);
+    }
+
+    [Fact]
+    public void ATweenCanBeRewoundPlayedAgainAndCompletedEarly()
+    {
+        var node = Show(new Node("Pulse"));
+        var tween = node.ScaleTo(2, 1).OnComplete(Tell("done"));
+        Game.Wait(0.5f);
+        node.RewindTweens();
+        Game.Wait(2);
+        Near(Vector2.One, node.Scale);
+
+        tween.Play();
+        Game.Step();
+        node.KillTweens(complete: true);
+        Game.Wait(2);
+        Near(new(2, 2), node.Scale);
+        Happened("done");
+    }
+}
