@@ -1,0 +1,77 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Plumora.Sdk;
+
+/// <summary>Writes a remote JSON text over a copy of a database. The text is stored, so it holds without network too.</summary>
+public abstract class BaseRemoteDatabase<T> : BaseRemoteDatabaseScript
+    where T : DataAsset
+{
+    public RemoteConfigDatabaseKey remoteKey;
+
+    T? _originDatabase;
+
+    public T? RemoteDatabase { get; private set; }
+
+    PlayerPrefString Stored => field ??= new(remoteKey.ToString());
+
+    public override Type GetDatabaseType() => typeof(T);
+
+    public override DataAsset? GetDatabase() => RemoteDatabase;
+
+    public override void Clear() => Stored.Clear();
+
+    public override void Register(DataAsset origin)
+    {
+        if (origin.GetType() == typeof(T))
+        {
+            _originDatabase = (T)origin;
+        }
+    }
+
+    public override void LoadRemote()
+    {
+        if (SharedRemoteConfigController.FetchStatus == ConfigFetchStatus.Fetched)
+        {
+            var text = RemoteConfigHelper.HasKey(remoteKey.ToString()) ? RemoteConfigHelper.GetValueString(remoteKey.ToString()) : "";
+            if (text.Length == 0)
+            {
+                Clear();
+            }
+            else if (text == Stored.Value && RemoteDatabase is not null)
+            {
+                return;
+            }
+
+            Stored.Value = text;
+        }
+
+        ResolveDatabase();
+    }
+
+    public void ResolveDatabase()
+    {
+        if (!Stored.Exist)
+        {
+            RemoteDatabase = null;
+            return;
+        }
+
+        var options = Json.Plain.Options;
+        try
+        {
+            var fields = JsonSerializer.SerializeToNode(_originDatabase, options) as JsonObject ?? [];
+            RemoteDatabase = fields.Deserialize<T>(options);
+            foreach (var (name, value) in Json.Plain.Read<Dictionary<string, JsonNode?>>(Stored.Value))
+            {
+                fields[name] = value;
+            }
+
+            RemoteDatabase = fields.Deserialize<T>(options);
+        }
+        catch (Exception exception) when (exception is JsonException or NotSupportedException)
+        {
+            Log.Warning($"The remote value {remoteKey} does not fit its database and is ignored.");
+        }
+    }
+}

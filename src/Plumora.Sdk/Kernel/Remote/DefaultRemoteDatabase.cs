@@ -1,0 +1,19 @@
+namespace Plumora.Sdk;
+
+/// <summary>The declared defaults that games share, and the keys whose values depend on the level.</summary>
+public sealed class DefaultRemoteDatabase : DataAsset
+{
+    public List<RemoteConfigDefaultByKey> defaultConfigs = [];
+    public RemoteConfigKey[] listIntCollectionKeys = [];
+    public RemoteConfigKey[] listStringCollectionKeys = [];
+
+    /// <summary>What <see cref="Copy"/> merges from.</summary>
+    public DefaultRemoteDatabase? other;
+
+    /// <summary>Takes over the other asset's defaults for the keys that this one lacks.</summary>
+    public void Copy()
+    {
+        var lacking = other?.defaultConfigs.ExceptBy(defaultConfigs.Select(entry => entry.key), entry => entry.key) ?? [];
+        defaultConfigs.AddRange([.. lacking]);
+    }
+}
