@@ -4,6 +4,7 @@ namespace Plumora.Game.Scenes;
 public static class BootScene
 {
     public static Node Build() => new(SceneNames.Boot,
+        SdkServices.Build(),
         SoundTable.Build(),
         new Node("Loader").With(new LoaderController()));
 }
