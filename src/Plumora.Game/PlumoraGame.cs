@@ -8,7 +8,7 @@ public static class PlumoraGame
     {
         Director.Register(SceneNames.Boot, BootScene.Build);
         Director.Register(SceneNames.Loading, LoadingScene.Build);
-        Director.Register(SceneNames.Story, MainScene.Build);
+        Director.Register(SceneNames.Story, StoryScene.Build);
         Director.Register(SceneNames.Main, MainScene.Build);
         Director.Load(SceneNames.Boot);
     }
