@@ -6,5 +6,6 @@ public static class BootScene
     public static Node Build() => new(SceneNames.Boot,
         SdkServices.Build(),
         SoundTable.Build(),
+        ShopModel.Build(),
         new Node("Loader").With(new LoaderController()));
 }

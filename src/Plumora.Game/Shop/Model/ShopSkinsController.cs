@@ -1,0 +1,94 @@
+namespace Plumora.Game.Shop;
+
+/// <summary>The shop's model: the catalogue, and what the player owns, wears and is offered. It lives for the whole run.</summary>
+public sealed partial class ShopSkinsController : Component
+{
+    const float SaleListDelay = 0.5f;
+
+    static readonly RunLocal<ShopSkinsController?> Current = new();
+
+    public required ItemDataConfig itemDataConfig;
+    public required BirdListConfig birdListConfig;
+
+    /// <summary>The running seasonal event, which the game sets from the date and the level.</summary>
+    public EventName eventName;
+
+    public static ShopSkinsController Instance => Current.Value!;
+
+    /// <summary>True until all three skins of the seasonal pack have been claimed.</summary>
+    public bool StartEvent
+    {
+        get => Prefs.GetInt(nameof(StartEvent)) == 0;
+        set => Prefs.SetInt(nameof(StartEvent), value ? 0 : 1);
+    }
+
+    static EventDispatcher Bus => EventDispatcher.Instance;
+
+    static int LevelsDone => UserDataController.Instance.UserData.userCurrentLevel;
+
+    static bool IsNewDay => ItemFileSaver.LoadTimeDealData() != ItemFileSaver.Today;
+
+    public void SaveAllData()
+    {
+        Array.ForEach(SkinKinds, SaveSkins);
+        Array.ForEach(SkinKinds, SaveDeals);
+    }
+
+    /// <summary>Forgets the stored skins and deals.</summary>
+    public void DeleteAllData()
+    {
+        DeleteBirdData();
+        DeleteBranchData();
+        DeleteBackgroundData();
+        DeleteBirdDealData();
+        DeleteBranchDealData();
+        DeleteBackgroundDealData();
+    }
+
+    /// <summary>Forgets everything that the game has ever stored.</summary>
+    public void DeleteAllPreferences() => Prefs.DeleteAll();
+
+    protected override void Start()
+    {
+        Current.Value = this;
+        InitData();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (IsNewDay)
+        {
+            ItemFileSaver.SaveTimeDealData();
+            ResetAllDeal();
+            ResetEggAds();
+        }
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused && Instance == this)
+        {
+            ItemFileSaver.SaveTimeDealData();
+            SavePackData();
+        }
+    }
+
+    void InitData()
+    {
+        packSaleTimeCounter.Init(TimeSpan.Zero, Time.Now);
+        InitSkins();
+        InitPacks();
+        InitEggs();
+        if (ItemFileSaver.IsFileExist(ItemFileSaver.timeDealFilePath) && IsNewDay)
+        {
+            // During an event the date is left for the first fixed step to find.
+            if (eventName == EventName.none)
+            {
+                ItemFileSaver.SaveTimeDealData();
+                Array.ForEach(SkinKinds, GenerateDealList);
+            }
+            RefillEggAds();
+        }
+        After.Real(SaleListDelay, InitSaleList).DiesWith(this);
+    }
+}
