@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Plumora.Desktop.Audio;
 using Plumora.Desktop.Rasterizing;
 using Plumora.Desktop.Rendering;
@@ -62,12 +63,14 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Starts a run and steps it until the window is closed.</summary>
     public void Play(Action start)
     {
+        using var interrupt = CloseOn(PosixSignal.SIGINT);
+        using var terminate = CloseOn(PosixSignal.SIGTERM);
         using var run = new Run(Host);
         start();
         Window.SetIcon(icon.Result);
         Window.KeepStepWithDisplay();
 
-        var input = new InputPump(Window, run, renderer.DropTextures);
+        var input = new InputPump(Window, run, renderer, speaker);
         var pacer = new FramePacer();
         while (!input.IsClosing)
         {
@@ -90,5 +93,16 @@ public sealed class DesktopHost : IDisposable
     {
         Artist.Paint(picture, 0.25f).Dispose();
         return picture;
+    }
+
+    /// <summary>The first such signal closes the game as its window's button does; a second ends it at once.</summary>
+    PosixSignalRegistration CloseOn(PosixSignal signal)
+    {
+        var received = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = ++received == 1;
+            Host.Device.Quit();
+        });
     }
 }

@@ -32,12 +32,20 @@ public static class Launcher
             return Refuse($"Plumora could not open a window ({fault.Message}).{advice}");
         }
 
-        using (desktop)
+        try
         {
             desktop.Play(start);
+            return 0;
         }
-
-        return 0;
+        catch (Exception fault)
+        {
+            desktop.Host.Log(new LogEntry(LogLevel.Fault, "Plumora had to stop.", fault));
+            return 1;
+        }
+        finally
+        {
+            desktop.Dispose();
+        }
     }
 
     static int Refuse(string reason)

@@ -19,6 +19,7 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
     readonly Action<LogEntry> log;
     readonly Thread thread;
     volatile bool reopen = true;
+    volatile bool paused;
     volatile bool closing;
     SDL_AudioDeviceID device;
 
@@ -45,6 +46,13 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
         Wake();
     }
 
+    /// <summary>Holds every voice where it is.</summary>
+    public void SetPaused(bool paused)
+    {
+        this.paused = paused;
+        Wake();
+    }
+
     public void Dispose()
     {
         closing = true;
@@ -64,6 +72,7 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
                 OpenDevice();
             }
 
+            _ = paused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
             while (arrivals.TryDequeue(out var voice))
             {
                 voices.Add(voice);
@@ -77,7 +86,7 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
                 }
             }
 
-            wake.WaitOne(voices.Count > 0 ? FeedInterval : Timeout.InfiniteTimeSpan);
+            wake.WaitOne(voices.Count > 0 && !paused ? FeedInterval : Timeout.InfiniteTimeSpan);
         }
 
         while (voices is [.., var last])

@@ -7,6 +7,8 @@ namespace Plumora.Desktop.Rasterizing;
 /// <summary>Turns sprites and glyphs into pixels, on any thread.</summary>
 public static class Artist
 {
+    const int BandPixels = 64 * 1024;
+
     static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Drawings = new();
 
     /// <param name="density">Pixels to each stage pixel of the picture's natural size.</param>
@@ -28,9 +30,16 @@ public static class Artist
         }
 
         var drawing = Drawings.GetOrAdd(sprite.File, file => new Lazy<SKPicture>(() => Read(file))).Value;
-        using var canvas = new SKCanvas(sheet);
-        canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-        canvas.DrawPicture(drawing);
+
+        // A frame may be waiting for a background, so a large sheet is painted in bands, side by side.
+        var bands = Math.Clamp(sheet.Width * sheet.Height / BandPixels, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(sheet);
+            canvas.ClipRect(new SKRect(0, sheet.Height * band / bands, sheet.Width, sheet.Height * (band + 1) / bands));
+            canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+            canvas.DrawPicture(drawing);
+        });
         return sheet;
     }
 

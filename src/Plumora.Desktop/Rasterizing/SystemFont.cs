@@ -7,7 +7,7 @@ namespace Plumora.Desktop.Rasterizing;
 /// <summary>The roundest bold typeface that the machine has, with a fallback found for each character that it lacks.</summary>
 public sealed class SystemFont : IFont
 {
-    /// <summary>The size at which shapes are taken from a typeface; large, so that no rounding shows when they are scaled.</summary>
+    /// <summary>The size at which shapes are taken from a typeface; large, so that no rounding shows.</summary>
     internal const float Em = 256;
 
     static readonly string[] Families = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI", "DejaVu Sans"];

@@ -3,7 +3,7 @@ using SDL;
 
 namespace Plumora.Desktop.Rendering;
 
-/// <summary>The pictures as textures for one size of the window: finds the tile that suits a quad, and orders it when it is missing.</summary>
+/// <summary>The pictures as textures for one size of the window. It finds the tile that suits a quad, or orders it.</summary>
 /// <param name="zoom">Window pixels to each stage pixel.</param>
 sealed unsafe partial class Gallery(SDL_Renderer* renderer, float zoom, Action<LogEntry> log) : IDisposable
 {

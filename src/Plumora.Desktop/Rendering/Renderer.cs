@@ -69,7 +69,8 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
             (view, resized) = (fitted, Stopwatch.GetTimestamp());
         }
 
-        if (gallery is not null && (gallery.IsOvergrown || (gallery.Zoom != view.Zoom.Y && Stopwatch.GetElapsedTime(resized) > ResizeRest)))
+        var isOutgrown = gallery?.Zoom != view.Zoom.Y && Stopwatch.GetElapsedTime(resized) > ResizeRest;
+        if (isOutgrown || gallery is { IsOvergrown: true })
         {
             DropTextures();
         }

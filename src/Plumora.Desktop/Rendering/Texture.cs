@@ -8,8 +8,8 @@ namespace Plumora.Desktop.Rendering;
 /// <summary>Premultiplied pixels in the renderer's keeping.</summary>
 sealed unsafe class Texture(SDL_Renderer* renderer, int width, int height) : IDisposable
 {
-    public SDL_Texture* Handle { get; } = SdlException.Check(
-        SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
+    public SDL_Texture* Handle { get; } = SdlException.Check(SDL_CreateTexture(
+        renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
 
     public Vector2 Size { get; } = new(width, height);
 

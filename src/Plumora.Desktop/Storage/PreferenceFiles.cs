@@ -21,8 +21,8 @@ sealed class PreferenceFiles : IDisposable
         this.log = log;
         file = Path.Combine(folder, "preferences.db");
         backupFile = Path.Combine(folder, "preferences.bak");
-        Backup = Read(backupFile, Database.OpenFrozen) ?? [];
-        var stored = Read(file, Database.Open);
+        Backup = Read(backupFile, frozen: true) ?? [];
+        var stored = Read(file, frozen: false);
         mustRebuild = stored is null;
         values = stored ?? new Dictionary<string, object>(Backup);
     }
@@ -35,7 +35,7 @@ sealed class PreferenceFiles : IDisposable
     public static bool IsStorageFault(Exception fault) =>
         fault is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
 
-    /// <summary>Stores the changes, all or none, and renews the backup if asked to. After a failure it can be called again.</summary>
+    /// <summary>Stores the changes, all or none, and renews the backup if asked to. It may be tried again.</summary>
     public void Write(Dictionary<string, object?> changes, bool renewBackup)
     {
         foreach (var (key, value) in changes)
@@ -70,7 +70,7 @@ sealed class PreferenceFiles : IDisposable
         database = null;
     }
 
-    Dictionary<string, object>? Read(string path, Func<string, Database> open)
+    Dictionary<string, object>? Read(string path, bool frozen)
     {
         if (!File.Exists(path))
         {
@@ -79,15 +79,18 @@ sealed class PreferenceFiles : IDisposable
 
         try
         {
-            using var source = open(path);
+            using var source = frozen ? Database.OpenFrozen(path) : Database.Open(path);
             return source.Read();
+        }
+        catch (SqliteException fault) when (!Database.IsDamage(fault) && !frozen)
+        {
+            // Reading in WAL mode needs room for a file of its own, which a full or read-only disk does not give.
+            return Read(path, frozen: true);
         }
         catch (Exception fault) when (IsStorageFault(fault))
         {
             log(new LogEntry(LogLevel.Error, $"{path} could not be read: {fault.Message}"));
-
-            // Reading in WAL mode needs room for a file of its own, which a full or read-only disk does not give.
-            return Database.IsDamage(fault) || open == Database.OpenFrozen ? null : Read(path, Database.OpenFrozen);
+            return null;
         }
     }
 

@@ -108,7 +108,7 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
         }
         catch (Exception fault) when (PreferenceFiles.IsStorageFault(fault))
         {
-            Report(isFailing: true, LogLevel.Error, $"The preferences could not be saved, and will be tried again: {fault.Message}");
+            Report(isFailing: true, LogLevel.Error, $"The preferences are not saved yet, and wait in memory: {fault.Message}");
         }
     }
 

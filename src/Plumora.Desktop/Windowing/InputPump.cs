@@ -1,10 +1,12 @@
+using Plumora.Desktop.Audio;
+using Plumora.Desktop.Rendering;
 using SDL;
 using static SDL.SDL3;
 
 namespace Plumora.Desktop.Windowing;
 
 /// <summary>Tells a run what happens at the window. Every press and release gets through, however many a frame brings.</summary>
-sealed unsafe class InputPump(Window window, Run run, Action texturesLost)
+sealed unsafe class InputPump(Window window, Run run, Renderer renderer, Speaker speaker)
 {
     public bool IsClosing { get; private set; }
 
@@ -26,6 +28,12 @@ sealed unsafe class InputPump(Window window, Run run, Action texturesLost)
         SDL_Keycode.SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
         _ => null,
     };
+
+    void SetPaused(bool paused)
+    {
+        run.SetPaused(paused);
+        speaker.SetPaused(paused);
+    }
 
     void Handle(in SDL_Event happening)
     {
@@ -53,13 +61,13 @@ sealed unsafe class InputPump(Window window, Run run, Action texturesLost)
                 run.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                run.SetPaused(true);
+                SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                run.SetPaused(false);
+                SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
-                texturesLost();
+                renderer.DropTextures();
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 IsClosing = true;

@@ -24,7 +24,8 @@ public sealed unsafe class Window : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL falls back to a screen that nobody can see. The environment can still ask for that.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -35,7 +36,8 @@ public sealed unsafe class Window : IDisposable
         SDL_Rect screen;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? new Vector2(screen.w, screen.h) : stageSize / 2;
         var size = stageSize * Viewport.Fit(stageSize, room * ShareOfScreen).Zoom;
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SdlException.Check(SDL_CreateWindow("Plumora", (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags));
         Renderer = SdlException.Check(SDL_CreateRenderer(Handle, (byte*)null));
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * stageSize.X / stageSize.Y), SmallestHeight);
@@ -66,7 +68,8 @@ public sealed unsafe class Window : IDisposable
     public void SetIcon(Sprite sprite)
     {
         using var pixels = Artist.PaintWhole(sprite, new Vector2(IconSide), SKAlphaType.Unpremul);
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -22,7 +22,8 @@ readonly record struct Aim(Vector2 Point, string? Obstacle)
     /// <summary>Aims at the node's own target, else at the first under it, else at the nearest above it.</summary>
     public static Aim At(Node node)
     {
-        var target = node.GetAllInChildren<PointerTarget>(includeInactive: false).FirstOrDefault() ?? node.GetInParents<PointerTarget>();
+        var target = node.GetAllInChildren<PointerTarget>(includeInactive: false).FirstOrDefault()
+            ?? node.GetInParents<PointerTarget>();
         if (target is null)
         {
             return Blocked($"{node.Path} takes no taps");
@@ -62,7 +63,8 @@ readonly record struct Aim(Vector2 Point, string? Obstacle)
     {
         var world = area.Transform(Matrix3x2.CreateScale(node.PixelSize) * node.LocalToWorld);
         var isOnCanvas = node.PixelSize == 1;
-        return Rect.Around(Stage.FromWorld(world.Center - (isOnCanvas ? Vector2.Zero : Camera.Position)), world.Size * Stage.PixelsPerUnit);
+        var center = isOnCanvas ? world.Center : world.Center - Camera.Position;
+        return Rect.Around(Stage.FromWorld(center), world.Size * Stage.PixelsPerUnit);
     }
 
     static Aim Blocked(string obstacle) => new(default, obstacle);

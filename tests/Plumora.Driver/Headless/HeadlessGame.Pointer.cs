@@ -9,8 +9,8 @@ public partial class HeadlessGame
     public void Tap(Node node) => Tap(AimAt(node));
 
     /// <summary>Taps the control that bears this text.</summary>
-    public void TapText(string text) =>
-        Tap(Aim.AtOneOf([.. VisibleLabels.Where(label => label.Text == text).Select(label => label.Node)], $"the text \"{text}\""));
+    public void TapText(string text) => Tap(Aim.AtOneOf(
+        [.. VisibleLabels.Where(label => label.Text == text).Select(label => label.Node)], $"the text \"{text}\""));
 
     /// <summary>Waits until the named thing can be tapped, and taps it.</summary>
     public void TapWhenReady(string name, float within = 30)

@@ -27,7 +27,8 @@ public partial class HeadlessGame
         where T : class
     {
         Run.Enter();
-        return Director.Find<T>() ?? Director.Find<T>(includeInactive: true) ?? throw new DriverException($"There is no {typeof(T).Name}.");
+        return Director.Find<T>() ?? Director.Find<T>(includeInactive: true)
+            ?? throw new DriverException($"There is no {typeof(T).Name}.");
     }
 
     public List<Node> FindAll(string name)

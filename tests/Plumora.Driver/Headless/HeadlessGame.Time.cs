@@ -32,7 +32,8 @@ public partial class HeadlessGame
     {
         if (!TryWaitUntil(condition, within))
         {
-            throw new DriverException($"After {within} s it still does not hold that {what}. On the stage: {string.Join(" | ", VisibleTexts)}");
+            throw new DriverException(
+                $"After {within} s it still does not hold that {what}. On the stage: {string.Join(" | ", VisibleTexts)}");
         }
     }
 

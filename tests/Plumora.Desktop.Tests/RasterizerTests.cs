@@ -1,0 +1,44 @@
+using System.Text;
+using Plumora.Desktop.Rasterizing;
+using Plumora.Driver;
+
+namespace Plumora.Desktop.Tests;
+
+public class RasterizerTests
+{
+    [Fact]
+    public void Every_shipped_picture_can_be_painted_and_shows_something() =>
+        Assert.All(Content.Names("art", ".svg").AsParallel().Select(name =>
+        {
+            using var raster = Artist.Paint(Sprite.Load(name), 0.5f);
+            return (name, IsBlank: !raster.Pixels.GetPixelSpan().ContainsAnyExcept((byte)0));
+        }), picture => Assert.False(picture.IsBlank));
+
+    [Fact]
+    public void A_trimmed_picture_lands_where_the_whole_one_would_and_a_mask_cuts_it()
+    {
+        var sprite = Sprite.Load("icons/undo");
+        using var whole = Artist.PaintWhole(sprite, sprite.Size);
+        using var game = HeadlessGame.Showing(
+            () =>
+            {
+                var mask = new Node("Mask", new Node("Icon").Docked(Anchor.Left).With(new Image(sprite)));
+                mask.Docked(Anchor.Left).Sized(70, sprite.Size.Y).Masks = true;
+                return Node.Canvas("Canvas", 0, mask);
+            },
+            new Machine { StageSize = sprite.Size });
+        Camera.ClearColor = Color.Clear;
+
+        var drawn = game.Picture(1);
+
+        Assert.All(Enumerable.Range(0, whole.Width * whole.Height), i => Assert.Equal(
+            i % whole.Width < 70 ? whole.GetPixelSpan()[4 * i + 3] : 0, drawn.Pixels[4 * i + 3], tolerance: 6.0));
+    }
+
+    [Fact]
+    public void Characters_that_the_typeface_lacks_come_from_another()
+    {
+        Assert.All("Aß鳥の새".EnumerateRunes(), character => Assert.True(SystemFont.Shared.Covers(character)));
+        Assert.False(SystemFont.Shared.Covers(new Rune(0x10FFFD)));
+    }
+}

@@ -1,0 +1,52 @@
+using Plumora.Desktop.Audio;
+using Plumora.Desktop.Storage;
+
+namespace Plumora.Desktop.Tests.Support;
+
+/// <summary>The parts that tests need in a process of their own, to be clicked, listened to or killed.</summary>
+static class Program
+{
+    public const int Keys = 30;
+
+    static int Main(string[] args) => args switch
+    {
+        ["window", var folder] => Launcher.Launch(folder, () => TestCard.Build().KeepAcrossScenes().Add<Witness>()),
+        ["write", var folder] => WriteForever(folder),
+        ["sound", var clip] => Play(SoundClip.Load(clip)),
+        _ => 2,
+    };
+
+    /// <summary>Each frame puts its number into every key, with enough text to span many pages.</summary>
+    static int WriteForever(string folder)
+    {
+        using var store = new PreferenceStore(folder, entry => Console.Error.WriteLine(entry.Message));
+        Console.WriteLine("writing");
+        for (var frame = (int)store.Load().GetValueOrDefault("frame", 0) + 1; ; frame++)
+        {
+            var changes = Enumerable.Range(0, Keys).ToDictionary(key => $"key {key}", object? (_) => $"{frame}".PadRight(2000));
+            changes["frame"] = frame;
+            store.Commit(changes);
+        }
+    }
+
+    /// <summary>Loops the clip at half volume until a line is typed.</summary>
+    static int Play(SoundClip clip)
+    {
+        using var speaker = new Speaker(entry => Console.Error.WriteLine(entry.Message));
+        speaker.Play(clip, volume: 0.5f, pitch: 1, loop: true);
+        Console.ReadLine();
+        return 0;
+    }
+
+    /// <summary>Prints what reaches the run.</summary>
+    sealed class Witness : Component
+    {
+        protected override void Start()
+        {
+            Node.GetAllInChildren<Button>().ForEach(button => button.Clicked += () => Console.WriteLine(button.Node.Name));
+            Console.WriteLine("started");
+        }
+
+        protected override void OnPause(bool paused) => Prefs.SetBool("paused", paused);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Plumora.Desktop.Tests.Support;
+
+/// <summary>A still scene with a little of everything that a renderer can get wrong, and twenty small buttons.</summary>
+static class TestCard
+{
+    public const int Buttons = 20;
+
+    /// <summary>The middle of a button, in pixels from the top left of the stage.</summary>
+    public static Vector2 PlaceOf(int button) => new(60 + button % 5 * 240, 60 + button / 5 * 600);
+
+    public static Node Build()
+    {
+        var porthole = new Node("Porthole", new Node("Logo").Turned(20).With(new Image(Sprite.Load("ui/logo"))));
+        porthole.At(0, 600).Sized(600, 300).Masks = true;
+        return Node.Canvas("Card", 0,
+        [
+            new Node("Sky").With(new Image(Sprite.Load("backgrounds/meadow")) { IsBackdrop = true }),
+            porthole,
+            new Node("Words").At(0, 150).With(new Label("Größe 設定") { FontSize = 160, Outline = 12 }),
+            new Node("Thumbnail").At(-300, -300).Scaled(0.2f).With(new Image(Sprite.Load("backgrounds/night"))),
+            new Node("Giant").At(200, -300).Scaled(3).Mirrored()
+                .With(new Image(Sprite.Load("icons/undo")) { Color = new(1, 0, 1, 0.5f) }),
+            new Node("Glow").At(0, -700).Sized(400, 200)
+                .With(new Image(Sprite.Solid) { Color = Color.Red, Blend = Blend.Additive }),
+            .. Enumerable.Range(0, Buttons).Select(button => new Node($"Button {button}")
+                .At(Anchor.TopLeft, PlaceOf(button).X, -PlaceOf(button).Y).Sized(24, 24).With(new Button())),
+        ]);
+    }
+}

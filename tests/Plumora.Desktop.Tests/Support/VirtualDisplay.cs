@@ -1,0 +1,58 @@
+using System.Buffers.Binary;
+
+namespace Plumora.Desktop.Tests.Support;
+
+/// <summary>A test that needs Xvfb and xdotool, which only Linux has.</summary>
+sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs X11.";
+}
+
+/// <summary>An X server of the test's own, with a real pointer and a screen that can be read.</summary>
+sealed class VirtualDisplay : IAsyncDisposable
+{
+    public const int Width = 1200;
+    public const int Height = 1000;
+
+    readonly TempFolder folder = new();
+    readonly Child server;
+
+    VirtualDisplay() =>
+        server = new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path]);
+
+    /// <summary>The environment variable that leads a process here.</summary>
+    public (string, string?) Variable { get; private set; }
+
+    public static async Task<VirtualDisplay> Start()
+    {
+        var display = new VirtualDisplay();
+        display.Variable = ("DISPLAY", $":{await display.server.ReadLine()}");
+        return display;
+    }
+
+    /// <summary>Runs xdotool commands, in which %1 is the game's window.</summary>
+    public async Task<string> Do(string commands)
+    {
+        using var tool = new Child("xdotool", $"search --sync --onlyvisible --name Plumora {commands}".Split(' '), Variable);
+        var (code, output, errors) = await tool.Finish();
+        Assert.True(code == 0, errors);
+        return output;
+    }
+
+    /// <summary>Takes a screenshot, and gives the red, green and blue of any of its pixels.</summary>
+    public Func<int, int, Vector3> Look()
+    {
+        // The XWD format: a header that gives its own length, a colour table of 12 bytes to an entry, then the pixels.
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        return (x, y) =>
+            dump.AsSpan(start + 4 * (y * Width + x)) is [var blue, var green, var red, ..] ? new(red, green, blue) : default;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await server.Terminate();
+        server.Dispose();
+        folder.Dispose();
+    }
+}

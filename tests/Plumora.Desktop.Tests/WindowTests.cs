@@ -1,0 +1,92 @@
+using Plumora.Desktop.Storage;
+using Plumora.Desktop.Tests.Support;
+using Plumora.Driver;
+
+namespace Plumora.Desktop.Tests;
+
+/// <summary>The real window, in a process of its own.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [LinuxFact]
+    public async Task Instant_clicks_all_arrive_and_the_picture_is_right_before_and_after_a_resize()
+    {
+        await using var display = await VirtualDisplay.Start();
+        using var game = Child.Part(["window", data.Path], display.Variable);
+        Assert.Equal("started", await game.ReadLine());
+        Assert.Contains("506x900", await display.Do("windowmove %1 0 0 getwindowgeometry %1"));
+        await ClickEveryButton(left: 0, height: 900);
+
+        await display.Do("windowsize --sync %1 1000 640");
+        await ClickEveryButton(left: 320, height: 640);
+        var screen = display.Look();
+        Assert.InRange(screen(160, 320).Length(), 20, screen(500, 200).Length() / 2);
+
+        async Task ClickEveryButton(int left, int height)
+        {
+            var expected = Card(height);
+            await Patience.Until(() => ShareOfDifferingPixels(expected, display.Look(), left) < 0.002);
+
+            var buttons = Enumerable.Range(0, TestCard.Buttons).ToList();
+            await display.Do(string.Join(' ', buttons
+                .Select(button => TestCard.PlaceOf(button) * height / 1920)
+                .Select(pixel => $"mousemove {left + (int)pixel.X} {(int)pixel.Y} mousedown 1 mouseup 1")));
+            foreach (var button in buttons)
+            {
+                Assert.Equal($"Button {button}", await game.ReadLine());
+            }
+        }
+    }
+
+    [LinuxFact]
+    public async Task A_game_starts_without_sound_or_settings_keeps_a_second_out_and_saves_as_it_closes()
+    {
+        await File.WriteAllTextAsync(data["settings.json"], "{ oops");
+        await using var display = await VirtualDisplay.Start();
+        using var game = Child.Part(["window", data.Path], display.Variable);
+        Assert.Equal("started", await game.ReadLine());
+
+        using var second = Child.Game(["--data", data.Path], display.Variable);
+        Assert.Equal((1, "", $"Plumora is already running on {data.Path}.\n"), await second.Finish());
+
+        Assert.Equal(0, await game.Terminate());
+        using var store = new PreferenceStore(data.Path, entry => Assert.Fail(entry.Message));
+        Assert.Equal(1, store.Load()["paused"]);
+        Assert.Matches("(?s)settings.json does not parse.*no sound device", await File.ReadAllTextAsync(data["game.log"]));
+    }
+
+    [LinuxFact]
+    public async Task No_display_gives_one_line_of_advice()
+    {
+        using var game = Child.Game(["--data", data.Path]);
+        var (code, _, errors) = await game.Finish();
+        Assert.Equal(1, code);
+        Assert.Contains("xvfb-run", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public async Task An_unknown_argument_gives_the_usage()
+    {
+        using var game = Child.Game(["--fullscreen"]);
+        var (code, output, errors) = await game.Finish();
+        Assert.NotEqual(0, code);
+        Assert.Contains("--fullscreen", errors);
+        Assert.Contains("--data <DIR>", output);
+    }
+
+    static Bitmap Card(int height)
+    {
+        using var game = HeadlessGame.Showing(TestCard.Build);
+        return game.Picture(height / 1920f);
+    }
+
+    static double ShareOfDifferingPixels(Bitmap expected, Func<int, int, Vector3> screen, int left) =>
+        Enumerable.Range(0, expected.Width * expected.Height).Average(i =>
+        {
+            Vector3 wanted = new(expected.Pixels[4 * i], expected.Pixels[4 * i + 1], expected.Pixels[4 * i + 2]);
+            return Vector3.Distance(wanted, screen(left + i % expected.Width, i / expected.Width)) > 16 ? 1.0 : 0.0;
+        });
+}
