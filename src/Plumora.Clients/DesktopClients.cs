@@ -10,5 +10,6 @@ public static class DesktopClients
     {
         Services.Provide<IReachability>(new Reachability());
         Services.Provide<IRemoteConfigClient>(new RemoteValues());
+        Services.Provide<ILevelPackageClient>(new LevelPackages());
     }
 }

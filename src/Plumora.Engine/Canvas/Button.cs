@@ -16,11 +16,14 @@ public class Button(Action? onClick = null) : PointerTarget
 
     public void RemoveListeners() => Clicked = null;
 
+    /// <summary>Calls the listeners as a tap would.</summary>
+    public void Click() => Clicked?.Invoke();
+
     protected internal override void OnPress() => IsPressed = true;
 
     protected internal override void OnRelease() => IsPressed = false;
 
-    protected internal override void OnClick() => Clicked?.Invoke();
+    protected internal override void OnClick() => Click();
 
     protected override void OnDisable() => IsPressed = false;
 

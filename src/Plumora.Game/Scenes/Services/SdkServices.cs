@@ -6,8 +6,13 @@ public static class SdkServices
     public static Node Build()
     {
         var remoteConfig = RemoteDefaults.Controller();
+
+        // The kernel's internet watch stays off: the game is playable offline, and asks for a network in its own way.
         return new Node("Kernel",
-            new Node("Remote values").With(remoteConfig))
+            new Node("Remote values").With(remoteConfig),
+            new Node("Level packages").With(new DownloadLevelManager()),
+            SdkOverlays.Curtain(),
+            SdkOverlays.NoInternet())
             .With(new Kernel());
     }
 }

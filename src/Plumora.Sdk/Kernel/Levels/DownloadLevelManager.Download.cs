@@ -10,7 +10,7 @@ public sealed partial class DownloadLevelManager
     {
         if (!Prefs.Has(ReportedKey))
         {
-            new TavikLogDownloadLevelData { phase = phase, map_id = map_id }.Post();
+            Log.Info($"{phase} {map_id}");
         }
     }
 
