@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plumora.Game.Scenes;
 
 public static partial class Ui
@@ -6,6 +8,8 @@ public static partial class Ui
     const float ButtonHeight = 140;
 
     /// <summary>A button named after its term.</summary>
+    /// <remarks>Without the priority, a string would choose the form below that takes a name, and get an empty face.</remarks>
+    [OverloadResolutionPriority(1)]
     public static Node Button(Wording wording, Tone tone, Action? onClick = null) =>
         Button(wording.Source, tone, onClick, ButtonText(wording));
 
