@@ -6,14 +6,19 @@ public sealed class LoadingController : Component
     const float Stall = 0.1f;
     const float MaskIn = 0.5f;
     const float MaskOut = 0.3f;
+    const float WideScreen = 0.75f;
+    const float WideScale = 1.15f;
 
     public float minTimeLoading = 2.5f;
     public required Image progressImage;
     public required Image mask;
     public required Node Loading;
     public required Image bg;
+    public required IReadOnlyList<BGEventData> LoadingDatas;
 
     public bool LoadingDone { get; private set; }
+
+    public BGEventData? CurrentLoadingData { get; private set; }
 
     protected override void Awake()
     {
@@ -21,6 +26,21 @@ public sealed class LoadingController : Component
         Log.Enabled = Prefs.GetInt("TestLevel") == 1;
         Stage.TargetFrameRate = 60;
         mask.Node.KeepAcrossScenes();
+    }
+
+    protected override void Start() => InitBg();
+
+    void InitBg()
+    {
+        var season = Time.Now.Month == 12 ? EventName.xmas : EventName.none;
+        CurrentLoadingData = LoadingDatas.First(data => data.eventName == season);
+        if (UserDataController.Instance.UserData.userCurrentLevel + 1 >= RemoteConfigHelper.GetValueInt("level_show_popup_event"))
+        {
+            ShopSkinsController.Instance.eventName = season;
+        }
+
+        bg.Sprite = CurrentLoadingData.bgSprite;
+        bg.Node.Scaled(Stage.Size.X / Stage.Size.Y > WideScreen ? WideScale : 1);
     }
 
     IEnumerator<Wait> Load()

@@ -7,9 +7,11 @@ public static class MainScene
     {
         var hud = new Hud();
         var ingame = new Node("Ingame", hud.Node);
+        var home = HomeScreen.Build();
         return new Node(SceneNames.Main,
             new Node("Remote values").With(new RemoteConfigData()),
             ingame,
+            home,
             Popups.Build(),
             Wallet.Build(hud));
     }

@@ -22,8 +22,8 @@ public static class Wallet
             // The counter starts as the first coin lands, and is done before the screen fades.
             timeMoreCoin = 1,
             boardCoin = board.Add(new ShakeScript { scale = 1.15f }),
-            btnTopSetting = new Node(""),
-            btnTopRetry = new Node(""),
+            btnTopSetting = hud.Navigation,
+            btnTopRetry = hud.Retry,
             mask = mask,
             effectRoot = flights,
             gemEffects = coins,
@@ -32,10 +32,10 @@ public static class Wallet
             effectIconCoin = coinSparks,
             effectIconCoinBooster = boosterSparks,
             gemIcon = board.Find(Icons.Coin.Name)!,
-            branchIcon = hud.Node,
-            undoIcon = hud.Node,
-            skipIcon = hud.Node,
-            removeIcon = hud.Node,
+            branchIcon = hud.Boosters.ExtraBranch,
+            undoIcon = hud.Boosters.Undo,
+            skipIcon = hud.Boosters.Skip,
+            removeIcon = hud.Boosters.RemoverPlace,
         });
         more.Clicked += wallet.ShakeBoard;
         return canvas;

@@ -3,18 +3,35 @@ namespace Plumora.Game.Scenes;
 /// <summary>The logo over a bough on which a few birds wait with the player.</summary>
 public static class LoadingScene
 {
+    const float Bough = -170;
+
+    static readonly string[] Waiting = ["jay", "flamingo", "chick", "cardinal", "parrot"];
+
     public static Node Build()
     {
         var mask = new Image(Sprite.Solid);
         var page = Node.Canvas("Loading page", Layers.Background,
-            Ui.Scenery("loading/plain").Its(out Image background),
-            Effects.Glow(1100, Color.White.WithAlpha(0.55f)).At(0, 500),
-            Ui.Picture("ui/logo").At(0, 490).With(new Bobbing(new Vector2(0, 18), 3.2f)),
-            Effects.Sparkles(940, 420).At(0, 500),
+            new Node("Scenery", [.. Waiting.Select(Perched)]).Stretched().With(new Image { IsBackdrop = true }).Its(out Image background),
+            Ui.Picture("ui/logo").At(0, 470).With(new Bobbing(new Vector2(0, 18), 3.2f)),
+            Effects.Sparkles(940, 420).At(0, 480),
             Ui.Box(0, 0,
-                Ui.Title("Loading", 56).At(0, 84),
-                Ui.Bar(Tone.Orange, 760, out var bar)).At(0, -660).Hidden().As(out var progress));
+                Ui.Title("Loading", 60).At(0, 104),
+                Ui.Bar(Tone.Orange, 600, out var bar).Scaled(1.3f)).At(0, -660).Hidden().As(out var progress));
         return new Node(SceneNames.Loading, page, Node.Canvas("Scene change", Layers.SceneChange).With(mask).Hidden())
-            .With(new LoadingController { progressImage = bar, mask = mask, Loading = progress, bg = background });
+            .With(new LoadingController
+            {
+                progressImage = bar,
+                mask = mask,
+                Loading = progress,
+                bg = background,
+                LoadingDatas = [new(EventName.none, Sprite.Load("loading/plain")), new(EventName.xmas, Sprite.Load("loading/xmas"))],
+            });
+    }
+
+    /// <summary>The birds face the middle, and a cheer runs along them like a wave.</summary>
+    static Node Perched(string species, int place)
+    {
+        var bird = Extras.CheeringBird(species, first: 0.4f + 0.16f * place, every: 1.9f).Scaled(1.35f).At(-350 + 162 * place, Bough);
+        return place < 2 ? bird.Mirrored() : bird;
     }
 }
