@@ -1,4 +1,5 @@
 using Plumora.Sdk;
+using Plumora.Sdk.Analytics;
 
 namespace Plumora.Clients;
 
@@ -11,5 +12,13 @@ public static class DesktopClients
         Services.Provide<IReachability>(new Reachability());
         Services.Provide<IRemoteConfigClient>(new RemoteValues());
         Services.Provide<ILevelPackageClient>(new LevelPackages());
+
+        var analytics = new AnalyticsJournal();
+        Services.Provide<IAnalyticsClient>(analytics);
+        Services.Provide<ICrashReporter>(analytics);
+        Services.Provide<IInstallations>(new LocalInstallation());
+        Services.Provide<IMessagingClient>(new LocalMessaging());
+        Services.Provide<IAttributionClient>(new AttributionJournal());
+        Services.Provide<ISocialClient>(new GuestLogin());
     }
 }

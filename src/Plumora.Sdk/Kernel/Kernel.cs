@@ -1,3 +1,5 @@
+using Plumora.Sdk.Analytics;
+
 namespace Plumora.Sdk;
 
 /// <summary>The root of the SDK: it registers the services under it and announces when all of them are ready.</summary>
@@ -52,7 +54,7 @@ public partial class Kernel : Component
 
     protected virtual void LoadParameterValueRetriever()
     {
-        Retriever.Value = parameterValueRetriever?.Get<ILogParameterValueRetriever>();
+        Retriever.Value = parameterValueRetriever?.Get<ILogParameterValueRetriever>() ?? new DummyLogParameterValueRetriever();
     }
 
     void CollectServices()

@@ -10,9 +10,18 @@ public static class SdkServices
         // The kernel's internet watch stays off: the game is playable offline, and asks for a network in its own way.
         return new Node("Kernel",
             new Node("Remote values").With(remoteConfig),
+            new Node("Analytics").With(new FireBaseController { remoteConfigController = remoteConfig }),
+            new Node("Attribution").With(Attribution()),
+            new Node("Social").With(new FacebookController()),
             new Node("Level packages").With(new DownloadLevelManager()),
             SdkOverlays.Curtain(),
             SdkOverlays.NoInternet())
             .With(new Kernel());
+    }
+
+    static AppFlyerController Attribution()
+    {
+        var settings = Settings.Read<AttributionSettings>(AttributionSettings.Section);
+        return new() { devKey = settings.DevKey ?? "", appID_GP = settings.AppId ?? "plumora", isDebug = settings.Debug };
     }
 }

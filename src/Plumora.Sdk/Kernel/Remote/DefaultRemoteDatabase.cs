@@ -1,3 +1,5 @@
+using Plumora.Sdk.Analytics;
+
 namespace Plumora.Sdk;
 
 /// <summary>The declared defaults that games share, and the keys whose values depend on the level.</summary>
@@ -6,6 +8,7 @@ public sealed class DefaultRemoteDatabase : DataAsset
     public List<RemoteConfigDefaultByKey> defaultConfigs = [];
     public RemoteConfigKey[] listIntCollectionKeys = [];
     public RemoteConfigKey[] listStringCollectionKeys = [];
+    public FireBaseDefaultSetting setting = new();
 
     /// <summary>What <see cref="Copy"/> merges from.</summary>
     public DefaultRemoteDatabase? other;

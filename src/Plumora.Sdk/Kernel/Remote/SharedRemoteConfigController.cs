@@ -1,3 +1,5 @@
+using Plumora.Sdk.Analytics;
+
 namespace Plumora.Sdk;
 
 /// <summary>The state of the latest fetch.</summary>
@@ -31,6 +33,8 @@ public abstract partial class SharedRemoteConfigController : Component
 
     /// <summary>Fires at the end of every fetch, however it went.</summary>
     public BooleanAction Ready { get; } = new();
+
+    public FireBaseDefaultSetting setting => defaultRemoteDatabase.setting;
 
     protected List<BaseRemoteConfigDefault> AllDefaultConfigs => _allDefaultConfigs ??=
     [

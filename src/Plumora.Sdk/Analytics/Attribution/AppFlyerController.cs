@@ -1,0 +1,78 @@
+namespace Plumora.Sdk.Analytics;
+
+/// <summary>The attribution service. It starts the client under the installation's customer id and sends it named events.</summary>
+public partial class AppFlyerController : BaseService
+{
+    const string CustomerUserIdKey = "CustomerUserId";
+    const float StartUpSeconds = 2;
+    const float AnalyticsSettleSeconds = 3;
+
+    public string devKey = "";
+    public string appID_GP = "";
+    public bool isDebug;
+
+    /// <summary>Reads the player's stored answer to the consent form. Without it nothing counts as allowed.</summary>
+    public Func<AttributionConsent>? readConsent;
+
+    /// <summary>Made on first use, and kept for the life of the installation.</summary>
+    public static string CustomerUserId
+    {
+        get
+        {
+            if (!Prefs.Has(CustomerUserIdKey))
+            {
+                Prefs.SetString(CustomerUserIdKey, Util.generateTavikEKOUserID());
+            }
+
+            return Prefs.GetString(CustomerUserIdKey);
+        }
+        set => Prefs.SetString(CustomerUserIdKey, value);
+    }
+
+    static IAttributionClient Client => Services.Get<IAttributionClient>();
+
+    static IAnalyticsClient AnalyticsClient => Services.Get<IAnalyticsClient>();
+
+    public override void Register()
+    {
+        Client.SetCustomerUserId(CustomerUserId);
+        Client.SetIsDebug(isDebug);
+        Client.Initialize(
+            OrrinSerializationExtensions.RemoveWhiteSpace(devKey), OrrinSerializationExtensions.RemoveWhiteSpace(appID_GP), this);
+        StartWithConsent();
+        Invoke(Initialize, StartUpSeconds);
+        StartRoutine(ShareUserId());
+    }
+
+    public void Initialize() => Initialized = true;
+
+    public void ReloadGdprConsent()
+    {
+        Client.Stop();
+        StartWithConsent();
+    }
+
+    public void SendEvent(string eventName) => SendEvent(eventName, new Dictionary<string, string?>());
+
+    public void SendEvent(string eventName, IReadOnlyDictionary<string, string?> eventValues) =>
+        Client.SendEvent(eventName, eventValues);
+
+    void StartWithConsent()
+    {
+        Client.SetConsentData(readConsent?.Invoke() ?? default);
+        Client.Start();
+    }
+
+    static IEnumerator<Wait> ShareUserId()
+    {
+        yield return Wait.For(AnalyticsSettled());
+        AnalyticsClient.SetUserId(CustomerUserId);
+        Services.Get<ICrashReporter>().SetUserId(CustomerUserId);
+    }
+
+    static IEnumerator<Wait> AnalyticsSettled()
+    {
+        yield return Wait.Until(() => TavikAnalyticTracker.FirebaseReady);
+        yield return Wait.Game(AnalyticsSettleSeconds);
+    }
+}
