@@ -4,7 +4,7 @@ namespace Plumora.Game.Scenes;
 public static class HomeScreen
 {
     const float TreeScale = 0.72f;
-    const float ButtonRow = -670;
+    const float ButtonRow = -690;
 
     /// <summary>The tree's boughs in its own pixels: the side, the height, and who sits there from the trunk outwards.</summary>
     static readonly (int Side, float Height, string[] Birds)[] Boughs =
@@ -17,8 +17,8 @@ public static class HomeScreen
 
     public static Node Build() => Node.Canvas("Home screen", Layers.Home,
         Ui.Scenery("story/calm-sky"),
-        Ui.Picture("story/home-tree").Scaled(TreeScale).At(0, 50).With([.. Flock()]),
-        Ui.Picture("ui/logo").Scaled(0.92f).At(0, 590).With(new Bobbing(new Vector2(0, 14), 3.2f)),
+        Ui.Picture("story/home-tree").Scaled(TreeScale).At(0, 80).With([.. Flock()]),
+        Ui.Picture("ui/logo").Scaled(0.92f).At(0, 610).With(new Bobbing(new Vector2(0, 14), 3.2f)),
         Effects.Sparkles(900, 380).At(0, 600),
         Ui.Button("Play", Tone.Green, null, Ui.Icon(Icons.Play, 100), Ui.Title("Home_Play", 84))
             .Sized(520, 190).At(0, ButtonRow).Does(FunctionButtonEnum.PlayGame),
@@ -38,6 +38,6 @@ public static class HomeScreen
             }
         }
 
-        yield return Extras.CheeringBird("penguin", first: 2, every: 5).Scaled(1.4f).At(-330, -800).Mirrored();
+        yield return Extras.CheeringBird("penguin", first: 2, every: 5).Scaled(1.4f).At(-260, -872).Mirrored();
     }
 }
