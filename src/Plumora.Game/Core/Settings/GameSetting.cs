@@ -37,6 +37,7 @@ public sealed class GameSetting : Component
             SoundManager.Instance.StopBgMusic(1);
         }
 
+        Kernel.Resolve<FireBaseController>()?.LogEvent($"Click_Toggle_Sound_{Sound}");
     }
 
     public void OnClickVibrate()
@@ -46,6 +47,7 @@ public sealed class GameSetting : Component
 
         // Felt only when the setting has just been switched on.
         Vibration.Vibrate(20);
+        Kernel.Resolve<FireBaseController>()?.LogEvent($"Click_Toggle_Vibrate_{Vibrate}");
     }
 
     protected override void Awake() => Current.Value = this;
