@@ -1,3 +1,5 @@
+using Plumora.Sdk.Analytics;
+
 namespace Plumora.Sdk;
 
 public partial class Kernel
@@ -25,7 +27,10 @@ public partial class Kernel
     {
         Dict.Value = databases.ToDictionary(database => database.GetType());
         LoadRemoteDatabases();
-        SharedRemoteConfigController.OnInitialized.Action += _ => LoadRemoteDatabases();
+        if (!FireBaseController.FireBaseRemoteReady)
+        {
+            SharedRemoteConfigController.OnInitialized.Action += _ => LoadRemoteDatabases();
+        }
     }
 
     void LoadRemoteDatabases()

@@ -1,3 +1,5 @@
+using Plumora.Sdk.Analytics;
+
 namespace Plumora.Sdk;
 
 public partial class Kernel
@@ -28,6 +30,11 @@ public partial class Kernel
                 if (log)
                 {
                     UIDebugLog.Log($"{type.FullName} is not ready {type.Name}", false, LogType.Service);
+                }
+
+                if (logFirebase)
+                {
+                    AnalyticsService?.LogEvent("service_not_ready", new LogParameter(ParameterEnum.name, type.Name));
                 }
 
                 return false;

@@ -11,6 +11,9 @@ public partial class Kernel : Component
     static readonly RunLocal<OrderedDictionary<Type, BaseService>> Registry = new(() => []);
     static readonly RunLocal<ILogParameterValueRetriever?> Retriever = new();
 
+    /// <summary>The analytics service. It is registered even if it does not stand under the kernel.</summary>
+    public required FireBaseController fireBase;
+
     /// <summary>A node that may carry the game's own source of the level and mode for analytics.</summary>
     public Node? parameterValueRetriever;
 
@@ -42,19 +45,22 @@ public partial class Kernel : Component
         }
 
         RegisterDatabases();
+        SharedRemoteConfigController.OnInitialized.Action += OnFireBaseInitialized;
         CollectServices();
         LoadParameterValueRetriever();
         StartRoutine(WaitForOnKernelLoaded());
     }
 
-    protected override void Start()
-    {
-        StartRoutine(RegisterServices());
-    }
+    protected override void Start() => StartRoutine(RegisterServices());
 
     protected virtual void LoadParameterValueRetriever()
     {
-        Retriever.Value = parameterValueRetriever?.Get<ILogParameterValueRetriever>() ?? new DummyLogParameterValueRetriever();
+        Retriever.Value = parameterValueRetriever?.Get<ILogParameterValueRetriever>();
+        if (Retriever.Value is null)
+        {
+            Retriever.Value = new DummyLogParameterValueRetriever();
+            Log.Info("current game doesn't have CustomParameterRetriever'");
+        }
     }
 
     void CollectServices()
@@ -75,5 +81,7 @@ public partial class Kernel : Component
         {
             service.CheckRegister();
         }
+
+        fireBase.CheckRegister();
     }
 }

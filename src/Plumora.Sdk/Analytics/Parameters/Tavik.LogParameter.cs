@@ -1,4 +1,3 @@
-using System.Globalization;
 using Plumora.Sdk.Analytics;
 
 namespace Plumora.Sdk.Tavik;
@@ -35,14 +34,6 @@ public sealed class LogParameter : TypedParameter
         : base(name, type, 0, value4, value, value2, value3) { }
 
     private protected override string FlagText => boolValue ? "true" : "false";
-
-    /// <summary>The value as the attribution service takes it.</summary>
-    public string? GetValueAsString() => Value switch
-    {
-        bool => FlagText,
-        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
-        _ => stringValue,
-    };
 
     public string GetDisplayMinify() => $"{stringKey}:{Value}";
 

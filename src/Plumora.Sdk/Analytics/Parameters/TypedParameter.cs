@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plumora.Sdk.Analytics;
 
 /// <summary>A named flag, text or number of an event. Its two kinds differ in how they spell a flag to the client.</summary>
@@ -38,6 +40,14 @@ public abstract class TypedParameter
         ParamType.BooleanType => boolValue,
         ParamType.IntType => intValue,
         ParamType.FloatType => floatValue,
+        _ => stringValue,
+    };
+
+    /// <summary>The value as the attribution service takes it.</summary>
+    public string? GetValueAsString() => Value switch
+    {
+        bool => FlagText,
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
         _ => stringValue,
     };
 

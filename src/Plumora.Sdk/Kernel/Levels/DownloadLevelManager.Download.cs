@@ -1,3 +1,5 @@
+using Plumora.Sdk.Analytics;
+
 namespace Plumora.Sdk;
 
 public sealed partial class DownloadLevelManager
@@ -10,7 +12,7 @@ public sealed partial class DownloadLevelManager
     {
         if (!Prefs.Has(ReportedKey))
         {
-            Log.Info($"{phase} {map_id}");
+            new TavikLogDownloadLevelData { phase = phase, map_id = map_id }.Post();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Plumora.Sdk.Analytics;
 
 namespace Plumora.Sdk;
 
@@ -24,7 +25,7 @@ public sealed partial class DownloadLevelManager : BaseService
     /// <param name="currentLevel">The player's level; a negative one stands for the stored level.</param>
     public void GetRemoteData(int currentLevel = -1)
     {
-        var level = currentLevel < 0 ? Prefs.GetInt("user_property_level") : currentLevel;
+        var level = currentLevel < 0 ? DummyLogParameterValueRetriever.UserPropertyLevel : currentLevel;
 
         // A player who is already past a package's first level keeps the levels that they began with.
         if (ReadConfiguration() is not { } levelRemoteConfigData
@@ -66,7 +67,7 @@ public sealed partial class DownloadLevelManager : BaseService
     IEnumerator<Wait> WaitLoadRemoteConfig()
     {
         var deadline = Time.Game + RemoteWaitSeconds;
-        yield return Wait.Until(() => SharedRemoteConfigController.FetchStatus == ConfigFetchStatus.Fetched || Time.Game >= deadline);
+        yield return Wait.Until(() => FireBaseController.FireBaseRemoteReady || Time.Game >= deadline);
         GetRemoteData();
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Plumora.Sdk.Analytics;
 
 namespace Plumora.Sdk;
 
@@ -31,9 +32,9 @@ public abstract class BaseRemoteDatabase<T> : BaseRemoteDatabaseScript
 
     public override void LoadRemote()
     {
-        if (SharedRemoteConfigController.FetchStatus == ConfigFetchStatus.Fetched)
+        if (FireBaseController.FireBaseRemoteReady)
         {
-            var text = RemoteConfigHelper.HasKey(remoteKey.ToString()) ? RemoteConfigHelper.GetValueString(remoteKey.ToString()) : "";
+            var text = RemoteConfigController.GetValue(remoteKey.ToString()).StringValue;
             if (text.Length == 0)
             {
                 Clear();

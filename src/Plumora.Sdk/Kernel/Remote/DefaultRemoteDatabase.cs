@@ -19,4 +19,7 @@ public sealed class DefaultRemoteDatabase : DataAsset
         var lacking = other?.defaultConfigs.ExceptBy(defaultConfigs.Select(entry => entry.key), entry => entry.key) ?? [];
         defaultConfigs.AddRange([.. lacking]);
     }
+
+    /// <summary>Prints the paid-ad milestones that are in force.</summary>
+    public void Log() => Engine.Log.Info(OrrinSerializationExtensions.ToString(setting.LogPaidAd.Value));
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Plumora.Sdk.Analytics;
 
 namespace Plumora.Sdk;
 
@@ -46,7 +47,7 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
         if (paused && fetchTime < period)
         {
             fetchTime = period;
-            FetchData(first: false);
+            FetchData(first: !FireBaseController.FireBaseRemoteReady);
         }
     }
 
@@ -107,11 +108,14 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
         }
 
         Ready.Invoke(true);
+        Kernel.AttributionService?.SendEvent("LaunchApp");
+        Kernel.LogFirebase(EventNameEnum.app_loading);
     }
 
     void TakeFetchedValues(FetchInfo info)
     {
         Client.ActivateAsync();
+        FireBaseController.FireBaseRemoteReady = true;
         OnInitialized.Invoke(true);
         OnInitialized.Destroy();
         AllDefaultConfigs.ForEach(entry => entry.SavePlayerPref());

@@ -6,7 +6,7 @@ namespace Plumora.Sdk;
 /// </summary>
 public static class RemoteConfigHelper
 {
-    static RemoteConfigController? Controller => Kernel.kernel?.Node.GetInChildren<RemoteConfigController>();
+    static RemoteConfigController? Controller => Kernel.AnalyticsService?.remoteConfigController;
 
     public static bool HasKey(string key) => RemoteConfigController.RemoteHasValue(key);
 

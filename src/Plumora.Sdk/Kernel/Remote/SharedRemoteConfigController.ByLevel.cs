@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Plumora.Sdk.Analytics;
 
 namespace Plumora.Sdk;
 
@@ -18,11 +19,11 @@ public abstract partial class SharedRemoteConfigController
 
     /// <summary>The value at the player's level.</summary>
     public int GetValueByLevel(RemoteConfigKey collectionKey, int defaultValue) =>
-        GetValueByLevel(collectionKey, Prefs.GetInt("user_property_level"), defaultValue);
+        GetValueByLevel(collectionKey, FireBaseController.UserPropertyLevel, defaultValue);
 
     /// <summary>The value at the player's level.</summary>
     public string GetValueByLevel(RemoteConfigKey collectionKey, string defaultValue) =>
-        GetValueByLevel(collectionKey, Prefs.GetInt("user_property_level"), defaultValue);
+        GetValueByLevel(collectionKey, FireBaseController.UserPropertyLevel, defaultValue);
 
     public int GetValueByLevel(RemoteConfigKey collectionKey, int level, int defaultValue) =>
         Array.Find(listIntCollection, table => table.key == collectionKey)?.At(level)?.value ?? defaultValue;
@@ -38,6 +39,7 @@ public abstract partial class SharedRemoteConfigController
         }
         catch (JsonException exception)
         {
+            Kernel.AnalyticsService?.LogCrashException(exception);
             Log.Error(exception.Message);
             Log.Error($"{key}:{RemoteConfigHelper.GetValueString(key, log: false)}");
         }
