@@ -1,4 +1,5 @@
 using Plumora.Sdk;
+using Plumora.Sdk.Ads;
 using Plumora.Sdk.Analytics;
 
 namespace Plumora.Clients;
@@ -20,5 +21,9 @@ public static class DesktopClients
         Services.Provide<IMessagingClient>(new LocalMessaging());
         Services.Provide<IAttributionClient>(new AttributionJournal());
         Services.Provide<ISocialClient>(new GuestLogin());
+
+        Services.Provide<INativeBridge>(new DesktopBridge());
+        Services.Provide<IAdNetwork>(new HouseAdNetwork());
+        Services.Provide<IConsentComponent>(new HouseConsent());
     }
 }

@@ -1,3 +1,5 @@
+using Plumora.Sdk.Ads;
+
 namespace Plumora.Sdk.Analytics;
 
 /// <summary>The social service: a login and a logout, whose outcomes go to the actions that a game sets.</summary>
@@ -47,6 +49,7 @@ public class FacebookController : BaseService
     public void LoginWithFacebook()
     {
         Log.Info("LoginWithFacebook");
+        AdsManager.AppLeaving = 10;
         Client.LogInWithReadPermissions(["public_profile"], AuthCallback);
     }
 

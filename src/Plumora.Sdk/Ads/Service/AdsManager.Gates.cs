@@ -1,0 +1,98 @@
+using Plumora.Sdk.Analytics;
+
+namespace Plumora.Sdk.Ads;
+
+public partial class AdsManager
+{
+    const double SecondsBetweenNoAdsReports = 60;
+
+    double _lastTimeFailed;
+
+    static double SinceLastAd => Time.Game - _lastTimeShowInters;
+
+    static int TimeGap => (int)RemoteConfigHelper.GetValueInt(RemoteConfigKey.interstitial_time_gap);
+
+    public bool IsInterstitialAdsReady() => GetInterstitialAds() is not null;
+
+    public bool IsIntersShowing() => _readyAdsInstances.Exists(ads => ads.IntersIsShowing());
+
+    /// <summary>The adapter that may show an interstitial now, if all gates are open.</summary>
+    public AdsInstance? IsInterstitialAdsValid(int level, bool conditionLevel)
+    {
+        if (!CustomValid())
+        {
+            return null;
+        }
+
+        if (ClosedGate(level, conditionLevel) is { } reason)
+        {
+            AdsLog.Write($"Couldn't start inters Ads :{reason}");
+            return null;
+        }
+
+        var source = GetInterstitialAds();
+        if (source is null)
+        {
+            ReportNoAds();
+        }
+
+        return source;
+    }
+
+    public bool CheckConditionTimeGap(int level) => SinceLastAd >= Kernel.Resolve<FireBaseController>()!.remoteConfigController
+        .GetValueByLevel(RemoteConfigKey.by_level_condition_interstitial_time_gap, level, TimeGap);
+
+    public AdsInstance? GetInterstitialAds()
+    {
+        if (_readyAdsInstances.Count == 0)
+        {
+            Log.Error("Tavik no AdsIntance initialized");
+        }
+
+        var source = _readyAdsInstances.Find(ads => ads.IsInterstitialReady());
+        if (source is not null)
+        {
+            Log.Info($"ads ready:{source.GetType().Name}");
+        }
+
+        return source;
+    }
+
+    /// <summary>Lets a game veto every interstitial.</summary>
+    protected virtual bool CustomValid() => true;
+
+    static bool IsIgnored(string placement)
+    {
+        const string key = nameof(RemoteConfigKey.ignore_inter_by_log_name);
+        if (!RemoteConfigHelper.HasKey(key) || !RemoteConfigHelper.GetValueString(key).Split(',').Contains(placement))
+        {
+            return false;
+        }
+
+        AdsLog.Write($"Inters ads was ignored by remote config :{placement}", LogType.Service);
+        return true;
+    }
+
+    string? ClosedGate(int level, bool conditionLevel)
+    {
+        var firstLevel = RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_interstitial);
+        return BannerOpened ? "'BannerOpened:True"
+            : OpenAdsOrInterstitialOpened ? "'OpenAdsOrInterstitialOpened:True"
+            : VideoOpened ? "'VideoOpened:True"
+            : AppLeaving > 0 ? $"'AppLeaving:{AppLeaving}"
+            : conditionLevel && level < firstLevel ? $" Level condition not valid level={level} < {firstLevel}(condition)"
+            : !CheckConditionTimeGap(level) ? $" Time gap invalid {(float)SinceLastAd} < interstitial_time_gap={TimeGap})"
+            : null;
+    }
+
+    void ReportNoAds()
+    {
+        AdsLog.Write($"Couldn't start inters Ads : No ads ready, total source ={_adsInstances.Length}");
+        var quietFor = Math.Min(Time.Game - _lastTimeFailed, SinceLastAd);
+        if (Kernel.IsInternetConnection && _adsInstances.Length > 0 && quietFor > SecondsBetweenNoAdsReports)
+        {
+            new CustomTavikLog("show_interstitial_fail_no_ads", []).Post(logAf: true);
+            _lastTimeFailed = Time.Game;
+        }
+    }
+}
