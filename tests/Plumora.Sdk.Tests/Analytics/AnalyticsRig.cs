@@ -1,0 +1,30 @@
+using Plumora.Driver;
+using Plumora.Sdk.Analytics;
+
+namespace Plumora.Sdk.Tests;
+
+static class AnalyticsRig
+{
+    public static FireBaseController Service => Kernel.Resolve<FireBaseController>()!;
+
+    /// <summary>Boots the SDK and waits until its start-up events are out of the way.</summary>
+    public static HeadlessGame Ready(Machine? machine = null)
+    {
+        var game = SdkRig.Boot(machine);
+        game.Wait(8);
+        return game;
+    }
+
+    extension(HeadlessGame game)
+    {
+        /// <summary>The analytics events that the action causes, without the connection type that ends each.</summary>
+        public List<string> Sent(Action action)
+        {
+            var before = game.AnalyticsEvents().Count;
+            action();
+            return [.. game.AnalyticsEvents().Skip(before).Select(line => line.Replace(" network_connect_type='wifi'", ""))];
+        }
+
+        public List<string> EventNames() => [.. game.AnalyticsEvents().Select(line => line.Split(' ')[0])];
+    }
+}
