@@ -25,6 +25,10 @@ static class AnalyticsRig
             return [.. game.AnalyticsEvents().Skip(before).Select(line => line.Replace(" network_connect_type='wifi'", ""))];
         }
 
+        /// <summary>The user properties that have been set, but for those by which the kernel describes the device.</summary>
+        public List<string> Properties() =>
+            [.. game.UserProperties().Where(line => line.Split('=')[0] is not ("system_memory" or "device_segment"))];
+
         public List<string> EventNames() => [.. game.AnalyticsEvents().Select(line => line.Split(' ')[0])];
     }
 }

@@ -20,17 +20,17 @@ public class AttributionTests
             ["referrer"] = new string('x', 101),
         };
         using var game = AnalyticsRig.Ready(Installed(campaign));
-        Assert.Equal(["campaign=null", "media_source=mail", "af_c_id=42"], game.UserProperties());
+        Assert.Equal(["campaign=null", "media_source=mail", "af_c_id=42"], game.Properties());
 
         game.Relaunch();
         game.Wait(8);
-        Assert.Equal((3, 1), (game.UserProperties().Count, game.Lines("orrin no conversation data changed")));
+        Assert.Equal((3, 1), (game.Properties().Count, game.Lines("orrin no conversation data changed")));
 
         campaign["campaign_id"] = "9";
         game.Relaunch();
         game.Wait(8);
         const string Update = "sdk_tracking data='af_conversion_data' type='update'";
-        Assert.Equal(["campaign=null", "media_source=mail", "campaign_id=9"], game.UserProperties()[3..]);
+        Assert.Equal(["campaign=null", "media_source=mail", "campaign_id=9"], game.Properties()[3..]);
         Assert.Equal(
             ["af_conversion_data af_c_id='42' media_source='mail' af_sub1='7' clickid='c'", Update, Update],
             game.AnalyticsEvents().Where(line => line.Contains("af_conversion_data")));
@@ -63,7 +63,7 @@ public class AttributionTests
         var id = AppFlyerController.CustomerUserId;
         Assert.Matches(@"^\d{13}-[A-Za-z0-9]{24}$", id);
         Assert.Contains("af_conversion_data af_status='Organic'", game.AnalyticsEvents());
-        Assert.Empty(game.UserProperties());
+        Assert.Empty(game.Properties());
 
         game.Relaunch();
         game.Wait(8);

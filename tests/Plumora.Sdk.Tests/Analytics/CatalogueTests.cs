@@ -84,7 +84,7 @@ public class CatalogueTests
         Assert.Equal(expected, sent);
         Assert.Equal(
             ["level=12", "mode=classic", "last_screen=Home", "last_screen=IntersAds", "last_screen=Home", "rwd_count=1", "rwd_count=2"],
-            game.UserProperties());
+            game.Properties());
     }
 
     [Fact]

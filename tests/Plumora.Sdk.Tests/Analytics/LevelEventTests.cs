@@ -25,7 +25,7 @@ public class LevelEventTests
 
         Assert.Equal([$"{Start} start_count=2", $"{Start} start_count=2"], sent[..2]);
         Assert.Equal("level_start level='7' mode='classic' is_first_play='false' start_count=1", sent[3]);
-        Assert.Equal(["level=5.3", "mode=classic"], game.UserProperties()[^2..]);
+        Assert.Equal(["level=5.3", "mode=classic"], game.Properties()[^2..]);
         Assert.Equal(5, Kernel.ParameterValueRetriever.LevelDisplay);
         Assert.Equal("""{"keys":[4,5,7],"items":[2,1,1]}""", Prefs.GetString("dict_log_level"));
         Assert.Single(game.AttributionEvents(), "classic_start_level_0004 network_connect_type=wifi");

@@ -20,7 +20,7 @@ public class RevenueTests
             + "ad_format='banner' fb_instance_id='id' ad_placement='top' ad_source='vungle' ad_platform='googleadmob'";
         Assert.Equal([$"paid_ad_impression {Values}", $"ad_impression {Values}"], game.Sent(Earn));
         Assert.Equal((float)(2 * Revenue), Prefs.GetFloat("tvk_ltv_iaa"));
-        Assert.Equal(["tvk_ltv_iaa=3.0517578E-05"], game.UserProperties());
+        Assert.Equal(["tvk_ltv_iaa=3.0517578E-05"], game.Properties());
 
         var records = game.Journal(AttributionJournal.FileName, "ad_revenue");
         Assert.Equal((2, "vungle", 1), (records.Count, (string?)records[0]["network"], (int)records[0]["mediation"]!));
