@@ -6,6 +6,7 @@ namespace Plumora.Engine;
 public static class Texts
 {
     const string English = "en";
+    const string RememberedKey = "Language";
 
     static readonly Lazy<Dictionary<string, Dictionary<string, string>>> Table = new(ReadTables);
     static readonly RunLocal<string> Chosen = new(ChooseLanguage);
@@ -14,7 +15,7 @@ public static class Texts
 
     public static IReadOnlyCollection<string> Terms => Table.Value.Keys;
 
-    /// <summary>The system's language, or English when that is not translated or no font covers it.</summary>
+    /// <summary>The remembered language or else the system's; English when that is not translated or no font covers it.</summary>
     public static string Language => Chosen.Value;
 
     /// <summary>A term in the player's language. A missing term is a fault, and stands for itself.</summary>
@@ -35,9 +36,16 @@ public static class Texts
 
     public static string? Find(string term, string language) => Table.Value.GetValueOrDefault(term)?.GetValueOrDefault(language);
 
+    /// <summary>Changes the language from now on, and for later runs.</summary>
+    public static void Remember(string language)
+    {
+        Prefs.SetString(RememberedKey, language);
+        Chosen.Value = ChooseLanguage();
+    }
+
     static string ChooseLanguage()
     {
-        var (language, font) = (App.Device.Language, Run.Current.Host.Font);
+        var (language, font) = (Prefs.GetString(RememberedKey, App.Device.Language), Run.Current.Host.Font);
         var letters = Terms.SelectMany(term => Find(term, language)?.EnumerateRunes() ?? []).Where(System.Text.Rune.IsLetter);
         return language != English && Languages.Contains(language) && letters.Take(50).All(font.Covers) ? language : English;
     }

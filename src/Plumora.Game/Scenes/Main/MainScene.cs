@@ -8,9 +8,12 @@ public static class MainScene
         var hud = new Hud();
         var ingame = new Node("Ingame", hud.Node);
         var home = HomeScreen.Build();
+        var board = new BoardScene(ingame, hud);
+        board.Controller.ScreenHome = home;
         return new Node(SceneNames.Main,
             new Node("Remote values").With(new RemoteConfigData()),
             ingame,
+            board.Node,
             home,
             Popups.Build(),
             Wallet.Build(hud));

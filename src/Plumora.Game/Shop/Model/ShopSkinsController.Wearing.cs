@@ -60,11 +60,15 @@ public sealed partial class ShopSkinsController
         }
     }
 
-    public void LoadBirdSkin(BirdSkinData data) => Log.Info($"Bird {data.id} wears {data.skin}");
+    public void LoadBirdSkin(BirdSkinData data) => GameController.Instance?.SetBirdSkin(data);
 
-    public void LoadBranchSkin(int key) => Log.Info($"Branch {key}");
+    public void LoadBranchSkin(int key) => GameController.Instance?.SetBranchSkin(itemDataConfig.branchList[key].spriteInGame);
 
-    public void LoadBackgroundSkin(int key) => Log.Info($"Background {key}");
+    public void LoadBackgroundSkin(int key)
+    {
+        var background = itemDataConfig.backgroundList[key];
+        GameController.Instance?.InitBackground(background.spriteInGame, background.eventName == EventName.xmas);
+    }
 
     static void MarkWorn(IEnumerable<KeyValuePair<int, ItemData>> states, int worn)
     {

@@ -1,0 +1,82 @@
+namespace Plumora.Game.Core;
+
+// The board and its history as they are stored, so that a restart finds the level where it was.
+public sealed partial class GameController
+{
+    const string SavedLevelKey = "SavedLevel";
+    const string SavedUndoKey = "SavedUndo";
+
+    public Level_? SavedLevel
+    {
+        get => Prefs.GetJson<Level_>(SavedLevelKey, Json.Plain);
+        set => SetRecord(SavedLevelKey, value, Json.Plain);
+    }
+
+    /// <summary>The stored undo stack, empty when there is none.</summary>
+    public ListLevel SavedUndo
+    {
+        get => Prefs.GetJson<ListLevel>(SavedUndoKey, Json.Plain) ?? new ListLevel();
+        set => SetRecord(SavedUndoKey, value, Json.Plain);
+    }
+
+    /// <summary>A branch's colour ids. A flock that is as good as gone is left out; one that stays, however sorted, is not.</summary>
+    public int[] BranchToArray(Branch Branch) => Branch.IsAboutToFlyAway ? [] : Branch.ConvertBirdsToArray();
+
+    /// <summary>Stores the board, its history and its obstacles, which only make sense together.</summary>
+    public void SaveCurrentState()
+    {
+        if (IsLevelOpen)
+        {
+            SavedLevel = Snapshot();
+            SavedUndo = PreviousState;
+            Modes.SaveState();
+        }
+    }
+
+    /// <summary>Takes the locked birds off the board, and forgets all that was stored of the level.</summary>
+    public void DesPawnAllBird()
+    {
+        foreach (var branch in ActiveBranchs)
+        {
+            foreach (var bird in branch.Birds.FindAll(each => each.newModeGameController.IsLocked))
+            {
+                Log.Info($" Despawn {bird.id}");
+                branch.Birds.Remove(bird);
+                BirdPool.Return(bird);
+            }
+        }
+
+        moveBirdComplete = true;
+        CloseLevel();
+        DiscardStoredLevel();
+    }
+
+    // An extra branch counts from the moment it is paid for, a little before it slides in.
+    Level_ Snapshot() => Level_.Of(ActiveBranchs.Select(BranchToArray)).WithEmptyBranches(nBranchs - ActiveBranchs.Count);
+
+    /// <summary>The stored board and its history, if there are any and they can be played on.</summary>
+    (Level_ Board, ListLevel History)? ReadStoredLevel()
+    {
+        var hasHistory = Prefs.Has(SavedUndoKey);
+        if (SavedLevel is not { } board)
+        {
+            return null;
+        }
+
+        var history = hasHistory ? Prefs.GetJson<ListLevel>(SavedUndoKey, Json.Plain) : new ListLevel();
+        if (FitsTheBoard(board) && CheckLevel(board) && history is not null && Rewind.IsPossible(board, history))
+        {
+            return (board, history);
+        }
+
+        Log.Warning($"The stored board does not fit; level {CurrentLevelForTracking} starts afresh.");
+        return null;
+    }
+
+    void DiscardStoredLevel()
+    {
+        Modes.ResetSaveLevelGameMode();
+        Prefs.Delete(SavedLevelKey);
+        Prefs.Delete(SavedUndoKey);
+    }
+}

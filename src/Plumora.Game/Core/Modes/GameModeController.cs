@@ -1,0 +1,134 @@
+namespace Plumora.Game.Core;
+
+/// <summary>Puts a level's mode map on the board and plays the mode out.</summary>
+public sealed partial class GameModeController : Component
+{
+    const float HideDelay = 0.1f;
+
+    static readonly RunLocal<GameModeController?> Current = new();
+
+    public required SpriteGameModes SpriteGameModes;
+
+    public static GameModeController instance => Current.Value!;
+
+    /// <summary>The mode in play; none once its last lock or bomb is gone.</summary>
+    public EGameMode eGameMode { get; private set; } = EGameMode.NONE;
+
+    /// <summary>The locked birds, each at the index of its key bird.</summary>
+    public List<Bird> birdItems { get; } = [];
+
+    /// <summary>The birds with a key or a bomb. A key bird stays listed until its key has arrived.</summary>
+    public List<Bird> birdKeys { get; } = [];
+
+    static GameController Game => GameController.Instance;
+
+    /// <param name="isGetSaveLevel">The board is one that was stored.</param>
+    public void SetGameMode(List<Branch> branches, Level_ level, bool isGetSaveLevel)
+    {
+        boomDeactiveParticle.Node.Active = false;
+        var map = Init(level);
+        switch (eGameMode)
+        {
+            case EGameMode.BOOM:
+                SetModeBoom(branches, map);
+                break;
+            case EGameMode.PRISON:
+                SetModePrison(branches, map);
+                break;
+            case EGameMode.CAGE or EGameMode.ICE or EGameMode.SLEEP:
+                SetModeItemKey(branches, map);
+                break;
+            case EGameMode.HIDDEN:
+                After.Real(HideDelay, () => SetModeHidden(branches, map)).Targeting(this);
+                break;
+        }
+
+        UpdateRemover();
+    }
+
+    /// <summary>Lets go of the birds of a board that is being cleared.</summary>
+    public void Clear()
+    {
+        this.KillTweens();
+        birdItems.Clear();
+        birdKeys.Clear();
+        branchPrison = null;
+        mapGameMode = null;
+        eGameMode = EGameMode.NONE;
+    }
+
+    /// <summary>Whether no bird is left with a key or a bomb.</summary>
+    public bool IsRemoveBoom() => !birdKeys.Exists(bird => bird.newModeGameController.HoldsKey);
+
+    public List<Bird> GetListBird(List<Branch> branches, Pos[] pos) =>
+        [.. pos.Select(place => branches[place.branchIndex].Birds[place.birdIndex])];
+
+    public void SetMapClassic(List<Branch> branches) =>
+        branches.ForEach(branch => branch.Birds.ForEach(bird => bird.newModeGameController.DisableAllMode()));
+
+    /// <summary>Four of a colour have met, and this one of them has given up its key or its bomb.</summary>
+    public void GotTheKey(Bird bird, int KeyId)
+    {
+        switch (eGameMode)
+        {
+            case EGameMode.BOOM:
+                RemoveBoom(bird);
+                break;
+            case EGameMode.CAGE:
+                RemoveKeyCage(LockOf(bird), bird);
+                break;
+            case EGameMode.ICE:
+                RemoveKeyIce(LockOf(bird), bird);
+                break;
+            case EGameMode.SLEEP:
+                RemoveClock(LockOf(bird), bird);
+                break;
+            case EGameMode.PRISON:
+                RemoveKeyPrison(branchPrison!, bird, KeyId);
+                break;
+        }
+    }
+
+    protected override void Awake() => Current.Value = this;
+
+    /// <summary>What a remover does: every key that is still held is delivered, as if its flock had met.</summary>
+    void DeliverAll(EGameMode mode, string logLine)
+    {
+        if (eGameMode != mode)
+        {
+            return;
+        }
+
+        foreach (var bird in KeyHolders())
+        {
+            // A wake-up can send off a flock that carries one of the other keys.
+            if (bird.newModeGameController.HoldsKey)
+            {
+                Log.Info(logLine);
+                GotTheKey(bird, bird.newModeGameController.TakeKey());
+            }
+        }
+
+        Game.SaveCurrentState();
+    }
+
+    /// <summary>A key or a bomb has done its work. The mode ends with the last of them.</summary>
+    void Retire(Bird birdKey)
+    {
+        birdKeys.Remove(birdKey);
+        if (birdKeys.Count == 0)
+        {
+            eGameMode = EGameMode.NONE;
+        }
+
+        Game.SaveCurrentState();
+        UpdateRemover();
+    }
+
+    List<Bird> KeyHolders() => birdKeys.FindAll(bird => bird.newModeGameController.HoldsKey);
+
+    void UpdateRemover()
+    {
+        BoosterController.instance.SetActiveBoosterRemove(IsRemoveBoom() ? EGameMode.NONE : eGameMode);
+    }
+}

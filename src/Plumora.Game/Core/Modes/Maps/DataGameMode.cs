@@ -1,0 +1,50 @@
+namespace Plumora.Game.Core;
+
+/// <summary>Finds a level's mode map: its own from the resource, or else one drawn by the rule table.</summary>
+public sealed partial class DataGameMode : Component
+{
+    const string Resource = "mapgamemode";
+
+    static readonly RunLocal<DataGameMode?> Current = new();
+
+    List<MapGameMode?> maps = [];
+    bool hasReportedResource;
+
+    /// <summary>The countdowns that a drawn bomb may start with; by default the remote least and most.</summary>
+    public int[]? MoveCounts;
+
+    public required AutoMode[] autoMode;
+
+    public static DataGameMode instance => Current.Value!;
+
+    public void InitData()
+    {
+        if (!Json.Plain.TryRead<List<MapGameMode?>>(Resources.FindText(Resource), out var read) && !hasReportedResource)
+        {
+            hasReportedResource = true;
+            Log.Warning($"The mode maps \"{Resource}\" are missing or cannot be read.");
+        }
+
+        maps = read ?? [];
+        MoveCounts ??= [RemoteConfigData.move_count_mode_bomb_min_value, RemoteConfigData.move_count_mode_bomb_max_value];
+    }
+
+    /// <param name="currentLevel">Counts from 0.</param>
+    public MapGameMode GetLevelGameMode(int currentLevel, Level_ level)
+    {
+        InitData();
+        return maps.Find(map => map?.level == currentLevel + 1)
+            ?? (CheckMode(currentLevel) is var mode and not EGameMode.NONE ? AutoCreateMap(level, mode, currentLevel) : MapGameMode.None());
+    }
+
+    public EGameMode CheckMode(int currentLevel) =>
+        Array.Find(autoMode, rule => rule.Covers(currentLevel + 1))?.eGameMode ?? EGameMode.NONE;
+
+    /// <summary>How many earlier levels the mode's rule has given the mode.</summary>
+    public int NumericalOrder(EGameMode eGameMode, int currentLevel) =>
+        Array.Find(autoMode, rule => rule.eGameMode == eGameMode) is { n: not 0 } first ? (currentLevel + 1 - first.levelMin) / first.n : 0;
+
+    protected override void Awake() => Current.Value = this;
+
+    protected override void Start() => InitData();
+}

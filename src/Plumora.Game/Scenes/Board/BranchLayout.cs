@@ -1,0 +1,82 @@
+namespace Plumora.Game.Scenes;
+
+/// <summary>One branch, built as it grows from the left, and the grid that the branches stand in.</summary>
+public static class BranchLayout
+{
+    const int MostBranches = 12;
+    const int Columns = 2;
+
+    // From the trunk to the first perch, and from one perch to the next.
+    const float FirstPerch = 90;
+    const float PerchGap = 112;
+    const float PerchLine = -80;
+
+    /// <summary>Half the stage wide, and high enough for a branch under the tallest hat.</summary>
+    static readonly Vector2 Cell = new(540, 238);
+
+    /// <summary>How far apart the rows stand, by their number: few get air, many close up.</summary>
+    static readonly float[] RowGaps = [0, 130, 100, 70, 24, 0];
+
+    public static Node Grid() =>
+        new Node("Grid", [.. Enumerable.Range(0, MostBranches).Select(_ => new Node("Cell"))]).With(new GridLayout(Columns, Cell));
+
+    /// <summary>Every board is as large as the room allows, and keeps its branches at the edges of the stage.</summary>
+    public static BranchArrange[] Arranges(Vector2 room) =>
+    [
+        .. Enumerable.Range(1, MostBranches).Select(branches =>
+        {
+            var rows = (branches + 1) / Columns;
+            var gap = RowGaps[rows - 1];
+            var scale = Math.Min(room.X / (Columns * Cell.X), room.Y / (rows * (Cell.Y + gap) - gap));
+            return new BranchArrange(Columns, new Vector2(room.X / scale - Columns * Cell.X, gap), scale);
+        }),
+    ];
+
+    public static Branch Build()
+    {
+        const float Middle = FirstPerch + 1.5f * PerchGap;
+        var perches = Row(slot => new Node("Perch").At(FirstPerch + slot * PerchGap, 0));
+
+        // A loose skein, the first to leave in the lead.
+        var skein = Row(slot => new Node("Away").At(slot * 150, slot % 2 * 110));
+        Node[] keyholes = [new Node("Silver lock").At(-108, -6), new Node("Gold lock").At(108, -6)];
+        var button = new Button();
+        var node = new Node("Branch",
+            new Node("Limb",
+                new Node("Picture").With(new SpriteView(Sprite.Load("branches/meadow"))).Its(out SpriteView picture),
+                new Node("Perches", perches),
+                new Node("Birds").At(Middle, 0).As(out var birds),
+                Obstacles.Figure("prison").With(keyholes).At(Middle, 0).Hidden().Its(out Puppet prison),
+                new Node("Mark").At(FirstPerch + 3 * PerchGap, 70).As(out var mark),
+                Burst(Effects.Stars(), 26).At(Middle, 110).Sorted(GameDefine.ORDER_LAYER_BIRD_FLY_UP).Its(out Particles stars),
+                Burst(Effects.Leaves(), 9).At(Middle, -10).Its(out Particles leaves)).At(-Cell.X / 2, PerchLine).As(out var limb),
+            new Node("Fly positions", skein).As(out var away));
+        return node.Sized(Cell).With(button).Add(new Branch
+        {
+            SelectButton = button,
+            spriteRenderer = picture,
+            branchTree = limb,
+            parentBird = birds,
+            CurrentPosBirds = perches,
+            ParentPosUp = away,
+            CurrentPosUpBirds = skein,
+            posXV = mark,
+            itemPrisonSkeleton = prison,
+            transformKeys = keyholes,
+            celebration = stars,
+            leaves = leaves,
+            flightSwing = new Vector2(130, 64),
+            flightLean = 20,
+        });
+    }
+
+    static Node[] Row(Func<int, Node> place) => [.. Enumerable.Range(0, Level_.BirdsPerBranch).Select(place)];
+
+    /// <summary>Spreads an effect along the perches.</summary>
+    static Node Burst(Node effect, int count)
+    {
+        effect.Its(out Particles particles);
+        particles.Style = particles.Style with { Burst = count, Area = new Vector2(3.5f * PerchGap, 30) };
+        return effect;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Plumora.Game.Scenes;
+
+/// <summary>The nine birds, and the sets that the progress track hands out for them.</summary>
+public static class Flock
+{
+    // By asset index.
+    static readonly Species[] All =
+    [
+        new("cardinal", "autumn", Skins: 4),
+        new("owl", "desert", Skins: 4),
+        new("martin", "night", Skins: 3),
+        new("jay", "pirate", Skins: 4),
+        new("chick", "farm", Skins: 4),
+        new("cockatoo", "blossom", Skins: 4),
+        new("parrot", "jungle", Skins: 3),
+        new("penguin", "snow", Skins: 4),
+        new("flamingo", "beach", Skins: 3),
+    ];
+
+    public static BirdAssets Assets() => new()
+    {
+        BirdObjects = [.. All.Select<Species, Func<Bird>>((species, asset) => () => Build(species, GameDefine.Convert_Id_To_Index(asset)))],
+        progresses = Array.ConvertAll(All, species => new Progress(
+            Sprite.Load($"backgrounds/{species.Home}"),
+            Sprite.Load($"branches/{species.Home}"),
+            new BirdProgress(species.Puppet, 1, ESkin.skin_2))),
+    };
+
+    static Bird Build(Species species, int id)
+    {
+        var puppet = new Puppet(species.Puppet, "1");
+        var halo = new Node("Halo", Effects.Glow(330, Color.Hex(0xFFE45C)), Effects.Glow(230, Color.White)).At(0, 82).Sorted(Layers.Branches + 1);
+        halo.Alpha = 0;
+        var highlight = new Highlight { halo = halo, lift = 18, growth = 0.1f };
+        var figure = new Node("Figure", halo, new Node("Puppet").With(puppet), Obstacles.Marks().Its(out NewGameModeController marks));
+        var bird = new Bird
+        {
+            id = id,
+            skeletonAnimation = puppet,
+            highlight = highlight,
+            newModeGameController = marks,
+            birdScales = [.. Enumerable.Repeat(1f, species.Skins)],
+        };
+        bird.AnimationStates = bird.AnimationStates.ConvertAll(clip => clip with { duration = puppet.Duration(clip.name) });
+        return new Node(species.Name, figure.With(highlight)).Add(bird);
+    }
+
+    /// <param name="Home">The name of the background and the branch in its progress set.</param>
+    sealed record Species(string Name, string Home, int Skins)
+    {
+        public PuppetData Puppet => PuppetData.Load($"birds/{Name}");
+    }
+}
