@@ -20,8 +20,8 @@ public partial class HeadlessGame
     /// <summary>Such as <c>show_video placement=undo</c>.</summary>
     public List<string> AttributionEvents() =>
     [
-        .. Journal(AttributionJournal.FileName, "event")
-            .Select(line => string.Join(' ', [$"{line["name"]}", .. line["values"]!.AsObject().Select(each => $"{each.Key}={each.Value}")])),
+        .. Journal(AttributionJournal.FileName, "event").Select(line =>
+            string.Join(' ', [$"{line["name"]}", .. line["values"]!.AsObject().Select(each => $"{each.Key}={each.Value}")])),
     ];
 
     /// <summary>The lines of one type, or all of them.</summary>

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Plumora.Clients;
 using Plumora.Driver;
+using Plumora.Sdk.Ads;
 using Plumora.Sdk.Analytics;
 
 namespace Plumora.Sdk.Tests;
@@ -71,6 +72,36 @@ public class AttributionTests
 
         Assert.Equal(Enumerable.Repeat(id, 6), lines.Select(line => (string?)line["id"]).OfType<string>());
         Assert.DoesNotContain("secret", string.Concat(lines) + string.Concat(game.Logs));
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData("1111111111", true, true)]
+    [InlineData("1100111111", true, false)]
+    [InlineData("0000000000", false, false)]
+    public void ConsentIsRefusedUntilItIsSettledAndThenIsTheStoredAnswer(string? purposes, bool dataUsage, bool personalised)
+    {
+        using var game = AnalyticsRig.Ready(
+            new() { Store = { [AdmobConsentHelper.IABTCF_GDPR_APPLIES] = 1 }, Device = { Region = "DE" } });
+        IEnumerable<(bool, bool)> Told() => game.Journal(AttributionJournal.FileName, "consent")
+            .Select(line => ((bool)line["data_usage"]!, (bool)line["ads_personalization"]!));
+        Assert.Equal([(false, false)], Told());
+
+        if (purposes is null)
+        {
+            Prefs.SetInt(AdmobConsentHelper.IABTCF_GDPR_APPLIES, 0);
+        }
+        else
+        {
+            Prefs.SetString(AdmobConsentHelper.IABTCF_PURPOSE_CONSENTS, purposes);
+            Prefs.SetString(AdmobConsentHelper.IABTCF_VENDOR_CONSENTS, new string('1', AdmobConsentHelper.GOOGLE_ID));
+        }
+
+        game.Step();
+        game.Relaunch();
+        game.Wait(1.1f);
+
+        Assert.Equal([(false, false), (dataUsage, personalised), (dataUsage, personalised)], Told());
     }
 
     [Fact]

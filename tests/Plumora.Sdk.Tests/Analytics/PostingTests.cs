@@ -32,7 +32,8 @@ public class PostingTests
 
         Assert.Equal(
             ["twice", "show_interstitial", "show_interstitial_times_0001", "echoed"],
-            game.Sent(() => game.Wait(5)).Select(line => line.Split(' ')[0]).Where(name => !name.StartsWith("af_", StringComparison.Ordinal)));
+            game.Sent(() => game.Wait(5)).Select(line => line.Split(' ')[0])
+                .Where(name => !name.StartsWith("af_", StringComparison.Ordinal)));
         Assert.Contains("late", game.EventNames());
         Assert.Contains("echoed share=0.5 won=true network_connect_type=wifi", game.AttributionEvents());
         Assert.Equal((1, 1), (game.Lines("The queued event twice failed"), Prefs.GetInt("count_interstitial_showed")));

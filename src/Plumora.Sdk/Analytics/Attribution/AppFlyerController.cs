@@ -11,9 +11,6 @@ public partial class AppFlyerController : BaseService
     public string appID_GP = "";
     public bool isDebug;
 
-    /// <summary>Reads the player's stored answer to the consent form. Without it nothing counts as allowed.</summary>
-    public Func<AttributionConsent>? readConsent;
-
     /// <summary>Made on first use, and kept for the life of the installation.</summary>
     public static string CustomerUserId
     {
@@ -42,26 +39,15 @@ public partial class AppFlyerController : BaseService
         StartWithConsent();
         Invoke(Initialize, StartUpSeconds);
         StartRoutine(ShareUserId());
+        StartRoutine(PassOnFirstAnswer());
     }
 
     public void Initialize() => Initialized = true;
-
-    public void ReloadGdprConsent()
-    {
-        Client.Stop();
-        StartWithConsent();
-    }
 
     public void SendEvent(string eventName) => SendEvent(eventName, new Dictionary<string, string?>());
 
     public void SendEvent(string eventName, IReadOnlyDictionary<string, string?> eventValues) =>
         Client.SendEvent(eventName, eventValues);
-
-    void StartWithConsent()
-    {
-        Client.SetConsentData(readConsent?.Invoke() ?? default);
-        Client.Start();
-    }
 
     static IEnumerator<Wait> ShareUserId()
     {

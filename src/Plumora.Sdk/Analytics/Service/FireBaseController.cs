@@ -1,6 +1,6 @@
 namespace Plumora.Sdk.Analytics;
 
-/// <summary>The analytics service. It brings the client up, and after it the remote values, the installation id and messaging.</summary>
+/// <summary>The analytics service. It starts the client, then the remote values, the installation id and messaging.</summary>
 public partial class FireBaseController : BaseService
 {
     const string FirstOpen = "my_first_open";
