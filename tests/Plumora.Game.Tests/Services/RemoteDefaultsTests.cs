@@ -43,7 +43,8 @@ public class RemoteDefaultsTests
 
     static void AssertDeclaredValues()
     {
-        RemoteConfigKey[] keys = [start_level_show_interstitial, interstitial_time_gap, min_seconds_out_focus, seconds_to_dispose_ads];
+        RemoteConfigKey[] keys =
+            [start_level_show_interstitial, interstitial_time_gap, min_seconds_out_focus, seconds_to_dispose_ads];
         Assert.Equal([8, 180, 300, 3600], keys.Select(key => RemoteConfigHelper.GetValueInt(key)));
         Assert.Equal(11, RemoteConfigHelper.GetValueInt("level_show_popup_event"));
         Assert.True(RemoteConfigHelper.GetValueBoolean(load_native_ads));

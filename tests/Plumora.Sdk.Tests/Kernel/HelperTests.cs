@@ -49,7 +49,8 @@ public class HelperTests
     [Fact]
     public void AMarkerFindsTheEnumerationsThatExist()
     {
-        var lists = new IndexAsEnumAttribute([BuiltInEnumType.RemoteConfigKey, BuiltInEnumType.NONE, BuiltInEnumType.Quantity]).EnumList;
+        BuiltInEnumType[] named = [BuiltInEnumType.RemoteConfigKey, BuiltInEnumType.NONE, BuiltInEnumType.Quantity];
+        var lists = new IndexAsEnumAttribute(named).EnumList;
 
         Assert.Equal(["no_banner", null, "ErrNotFound_Quantity"], lists.Select(list => list?.GetName(50)));
         Assert.Equal("ErrNotFound", lists[0]!.GetName(326));

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Plumora.Driver;
 using Plumora.Sdk.Analytics;
 
@@ -16,7 +15,7 @@ public class KernelReportTests
         game.WaitForFetch();
         game.RelaunchAndFetch();
 
-        var properties = Journal(game, "analytics").Where(line => (string?)line["name"] is "system_memory" or "device_segment");
+        var properties = game.Journal("analytics").Where(line => (string?)line["name"] is "system_memory" or "device_segment");
         Assert.Equal([ram, segment], properties.Select(line => (string?)line["value"]));
     }
 
@@ -29,16 +28,10 @@ public class KernelReportTests
 
         Kernel.LogInterstitial("next_level");
 
-        var events = Journal(game, "attribution").Where(line => (string?)line["type"] == "event").TakeLast(3).ToList();
+        var events = game.Journal("attribution").Where(line => (string?)line["type"] == "event").TakeLast(3).ToList();
         Assert.Equal(["LaunchApp", "af_ad_view", "show_interstitial"], events.Select(line => (string?)line["name"]));
         Assert.Equal(
             """{"placement":"next_level","level":"12","mode":"classic","af_adrev_ad_type":"show_interstitial"}""",
             events[1]["values"]!.ToJsonString());
-    }
-
-    static List<JsonNode> Journal(HeadlessGame game, string name)
-    {
-        game.Wait(2);
-        return [.. File.ReadLines(Path.Combine(App.DataFolder, $"{name}.jsonl")).Select(line => JsonNode.Parse(line)!)];
     }
 }

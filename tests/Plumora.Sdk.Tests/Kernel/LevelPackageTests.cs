@@ -38,6 +38,21 @@ public sealed class LevelPackageTests : IDisposable
         Assert.Equal(Fallback, Read("50"));
     }
 
+    [Fact]
+    public void AttemptsAreReportedUntilOneSucceedsAndItsPackageServesOffline()
+    {
+        using var game = Boot(server.Url(Id));
+        server.Serve(Id, Zip(("50", "7")));
+        Relaunch(game);
+        game.Machine.Settings["network"] = new JsonObject { ["offline"] = true };
+        Relaunch(game);
+        game.Wait(3);
+
+        var phases = game.Journal("analytics").Where(line => (string?)line["name"] == "download_level_data");
+        Assert.Equal(["start", "failed", "start", "success"], phases.Select(line => (string?)line["parameters"]![0]!["value"]));
+        Assert.Equal(7, Read("50"));
+    }
+
     [Theory]
     [InlineData("pack_50_120", 50, true)]
     [InlineData("pack_50_120", 51, false)]

@@ -13,7 +13,8 @@ public class RemoteConfigTests
     [Fact]
     public void FetchedValuesHoldFromTheNextLaunchOnUntilTheSourceDropsThem()
     {
-        using var server = new LoopbackServer("""{ "undo_price": 99, "no_banner": true, "delta_time_move_up": "0.5", "extra": "x" }""");
+        using var server = new LoopbackServer(
+            """{ "undo_price": 99, "no_banner": true, "delta_time_move_up": "0.5", "extra": "x" }""");
         using var game = SdkRig.Fetching(server);
         Assert.Equal("x", RemoteConfigHelper.GetValueString("extra"));
 
@@ -87,11 +88,27 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void ACancelledFetchLeavesTheStatusAndTheValues()
+    {
+        using var server = new LoopbackServer("""{ "undo_price": 99 }""");
+        using var game = SdkRig.Fetching(server);
+
+        ((IDisposable)Services.Get<IRemoteConfigClient>()).Dispose();
+        game.PauseAfter(300);
+
+        Assert.Equal((ConfigFetchStatus.Fetched, 99, 1), (Status, UndoPrice, game.Lines("Fetch canceled.")));
+    }
+
+    [Fact]
     public void AFileServesAsTheSourceEvenOffline()
     {
         using var game = SdkRig.Boot(new Machine
         {
-            Settings = { ["remoteValues"] = new JsonObject { ["source"] = "values.json" }, ["network"] = new JsonObject { ["offline"] = true } },
+            Settings =
+            {
+                ["remoteValues"] = new JsonObject { ["source"] = "values.json" },
+                ["network"] = new JsonObject { ["offline"] = true },
+            },
         });
         File.WriteAllText(Path.Combine(App.DataFolder, "values.json"), """{ "undo_price": 99 }""");
         game.WaitForFetch();

@@ -21,7 +21,8 @@ static class SdkRig
     /// <summary>Boots with the remote values on a server, and waits for the first fetch to end.</summary>
     public static HeadlessGame Fetching(LoopbackServer server, Action<Node>? arrange = null)
     {
-        var game = Boot(new Machine { Settings = { ["remoteValues"] = new JsonObject { ["source"] = server.Url("values") } } }, arrange);
+        var machine = new Machine { Settings = { ["remoteValues"] = new JsonObject { ["source"] = server.Url("values") } } };
+        var game = Boot(machine, arrange);
         game.WaitForFetch();
         return game;
     }
@@ -43,6 +44,13 @@ static class SdkRig
             game.Run.Step(seconds);
             game.Minimize(TimeSpan.Zero);
             game.Step(3);
+        }
+
+        /// <summary>The lines of an event journal, once the latest have been written.</summary>
+        public List<JsonNode> Journal(string name)
+        {
+            game.Wait(2);
+            return [.. File.ReadLines(Path.Combine(App.DataFolder, $"{name}.jsonl")).Select(line => JsonNode.Parse(line)!)];
         }
 
         public int Lines(string part) => game.Logs.Count(entry => entry.Message.Contains(part));

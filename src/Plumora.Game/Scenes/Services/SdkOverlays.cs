@@ -35,7 +35,8 @@ public static class SdkOverlays
                     Ui.Dialog("ConnectionLost", Tone.Blue, onClose: null,
                         Ui.Icon(Icons.WifiOff, 220),
                         Ui.Body("ConnectionLostHint"),
-                        Ui.Button("CarryOn", Tone.Green, SoundManager.Click).Its(out Button carryOn))).Stretched().Hidden().As(out var popup))
+                        Ui.Button("CarryOn", Tone.Green, SoundManager.Click).Its(out Button carryOn)))
+                .Stretched().Hidden().As(out var popup))
             .With(new NoInternetPanel { popup = popup, continueButton = carryOn });
 
     static Node Dot(int index) => Ui.Patch(Palette.Gold, 40, 40).Its(out Image dot)
