@@ -1,3 +1,4 @@
+using Plumora.Sdk.Ads;
 using Plumora.Sdk.Analytics;
 
 namespace Plumora.Sdk;
@@ -55,6 +56,7 @@ public partial class Kernel
         LogTutorial(FinishTutorial, tutIndex);
         if (tutIndex < 0)
         {
+            ResolveDirty<AdsManager>()?.StartEnableBanner();
             Log.Info(nameof(LogFinishTutorial));
         }
     }
