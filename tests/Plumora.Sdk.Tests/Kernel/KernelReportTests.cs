@@ -15,8 +15,7 @@ public class KernelReportTests
         game.WaitForFetch();
         game.RelaunchAndFetch();
 
-        var properties = game.Journal("analytics").Where(line => (string?)line["name"] is "system_memory" or "device_segment");
-        Assert.Equal([ram, segment], properties.Select(line => (string?)line["value"]));
+        Assert.Equal([$"system_memory={ram}", $"device_segment={segment}"], game.UserProperties());
     }
 
     [Fact]
@@ -28,10 +27,12 @@ public class KernelReportTests
 
         Kernel.LogInterstitial("next_level");
 
-        var events = game.Journal("attribution").Where(line => (string?)line["type"] == "event").TakeLast(3).ToList();
-        Assert.Equal(["LaunchApp", "af_ad_view", "show_interstitial"], events.Select(line => (string?)line["name"]));
         Assert.Equal(
-            """{"placement":"next_level","level":"12","mode":"classic","af_adrev_ad_type":"show_interstitial"}""",
-            events[1]["values"]!.ToJsonString());
+            [
+                "LaunchApp",
+                "af_ad_view placement=next_level level=12 mode=classic af_adrev_ad_type=show_interstitial",
+                "show_interstitial",
+            ],
+            game.AttributionEvents().TakeLast(3));
     }
 }

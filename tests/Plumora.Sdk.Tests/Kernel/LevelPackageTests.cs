@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json.Nodes;
+using Plumora.Clients;
 using Plumora.Driver;
 
 namespace Plumora.Sdk.Tests;
@@ -46,9 +47,10 @@ public sealed class LevelPackageTests : IDisposable
         Relaunch(game);
         game.Machine.Settings["network"] = new JsonObject { ["offline"] = true };
         Relaunch(game);
-        game.Wait(3);
+        game.Wait(6);
 
-        var phases = game.Journal("analytics").Where(line => (string?)line["name"] == "download_level_data");
+        var phases = game.Journal(AnalyticsJournal.FileName)
+            .Where(line => (string?)line["name"] == "download_level_data");
         Assert.Equal(["start", "failed", "start", "success"], phases.Select(line => (string?)line["parameters"]![0]!["value"]));
         Assert.Equal(7, Read("50"));
     }

@@ -46,13 +46,6 @@ static class SdkRig
             game.Step(3);
         }
 
-        /// <summary>The lines of an event journal, once the latest have been written.</summary>
-        public List<JsonNode> Journal(string name)
-        {
-            game.Wait(2);
-            return [.. File.ReadLines(Path.Combine(App.DataFolder, $"{name}.jsonl")).Select(line => JsonNode.Parse(line)!)];
-        }
-
         public int Lines(string part) => game.Logs.Count(entry => entry.Message.Contains(part));
     }
 }
