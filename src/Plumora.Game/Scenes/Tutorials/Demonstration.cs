@@ -3,7 +3,7 @@ namespace Plumora.Game.Scenes;
 /// <summary>Acts out a rule over and over: a fourth bird joins its flock, which sends a key to a lock or is rid of a bomb.</summary>
 public sealed class Demonstration : Component
 {
-    static readonly Vector2 Approach = new(110, 70);
+    static readonly Vector2 Approach = new(70, 76);
 
     /// <summary>The four of a kind; the last is the one that flies in.</summary>
     public required IReadOnlyList<Puppet> flock;

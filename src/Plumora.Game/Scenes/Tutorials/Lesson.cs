@@ -23,10 +23,10 @@ public static class Lesson
     {
         var captives = Perched(species, facesLeft: true);
         var picture = new Node("Lesson",
-            Flock("chick", out var flock).At(-Apart, 0),
+            Flock("martin", out var flock).At(-Apart, 0),
             Ui.Icon(Icons.Arrow, 110).Turned(90).At(species.Length > 1 ? 0 : 70, 60),
             new Node("Captives", [Perch(species.Length), .. captives, obstacle]).At(Apart, 0),
-            key.At(-Apart - 0.5f * Seat, 0));
+            key.Scaled(1.3f).At(-Apart - 0.5f * Seat, 0));
         var act = Act(picture, flock, new(Apart + Seat * Math.Min(species.Length, 3) / 2 + 56, 160));
         (act.key, act.obstacle, act.captiveClip) = (key, obstacle, captiveClip);
         act.captives = [.. captives.Select(captive => captive.Get<Puppet>()!)];
