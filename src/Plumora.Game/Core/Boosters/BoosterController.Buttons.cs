@@ -49,7 +49,7 @@ public sealed partial class BoosterController
             UndoDefault = true;
         }
 
-        if (level == GameDefine.LevelSguggestMoreBranch && Prefs.GetInt("TutMoreBranch") == 0 && nBranch == 0)
+        if (level == GameDefine.LevelSguggestMoreBranch && GameController.TutMoreBranch == 0 && nBranch == 0)
         {
             nBranch = 1;
         }

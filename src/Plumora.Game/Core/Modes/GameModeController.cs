@@ -8,6 +8,7 @@ public sealed partial class GameModeController : Component
     static readonly RunLocal<GameModeController?> Current = new();
 
     public required SpriteGameModes SpriteGameModes;
+    public required TutorialNewModeGame TutorialNewModeGame;
 
     public static GameModeController instance => Current.Value!;
 
@@ -41,6 +42,11 @@ public sealed partial class GameModeController : Component
             case EGameMode.HIDDEN:
                 After.Real(HideDelay, () => SetModeHidden(branches, map)).Targeting(this);
                 break;
+        }
+
+        if (eGameMode != EGameMode.NONE && !isGetSaveLevel)
+        {
+            ActiveTut();
         }
 
         UpdateRemover();

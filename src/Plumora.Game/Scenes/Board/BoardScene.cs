@@ -4,7 +4,7 @@ namespace Plumora.Game.Scenes;
 public sealed class BoardScene
 {
     /// <param name="ingame">All that shows during play; the board is put under it.</param>
-    public BoardScene(Node ingame, Hud hud)
+    public BoardScene(Node ingame, Hud hud, TutorialNewModeGame modeTutorial)
     {
         var assets = Flock.Assets();
         var room = Stage.Size - new Vector2(0, Hud.Top + Hud.Bottom);
@@ -22,6 +22,7 @@ public sealed class BoardScene
         Node.With(new DataController()).With(new DataGameMode { autoMode = Obstacles.Rules() }).With(new GameModeController
         {
             SpriteGameModes = Obstacles.Sprites(),
+            TutorialNewModeGame = modeTutorial,
             boomDeactiveParticle = explosion,
             easeMoveKey = Ease.InOutSine,
             keySwing = new Vector2(0, 150),

@@ -51,6 +51,7 @@ public sealed class BoosterBar
     {
         var booster = Stocked(name, BoosterController.ConvertEGameModeToBooster(mode), icon, Tone.Purple);
         booster.eGameMode = mode;
+        booster.Node.With(new ButtonRemove { SelectButton = booster.Button, eRemove = booster.eBooster });
         return booster;
     }
 

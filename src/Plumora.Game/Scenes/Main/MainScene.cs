@@ -6,9 +6,10 @@ public static class MainScene
     public static Node Build()
     {
         var hud = new Hud();
-        var ingame = new Node("Ingame", hud.Node);
+        var modeTutorial = ModeTutorial.Build();
+        var ingame = new Node("Ingame", hud.Node, LevelTutorials.Build(hud).Node, modeTutorial.Node);
         var home = HomeScreen.Build();
-        var board = new BoardScene(ingame, hud);
+        var board = new BoardScene(ingame, hud, modeTutorial);
         board.Controller.ScreenHome = home;
         return new Node(SceneNames.Main,
             new Node("Remote values").With(new RemoteConfigData()),

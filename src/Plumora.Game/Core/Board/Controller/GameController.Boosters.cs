@@ -88,6 +88,8 @@ public sealed partial class GameController
         AddBranch();
         MoreBranch = 1;
         SaveCurrentState();
+        Tutorial.SetActiveFalseAll_VX();
+        LaterInLevel(0.35f, UpdateMarks);
         EventTracking.LogEventUseBooster(CurrentLevelForTracking, "more_branch");
     }
 

@@ -45,6 +45,7 @@ public sealed partial class GameController
         }
         else
         {
+            Boosters.OnSuggest(isGameOver: true);
         }
     }
 

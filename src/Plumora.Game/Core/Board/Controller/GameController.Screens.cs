@@ -82,6 +82,7 @@ public sealed partial class GameController
         }
 
         ClearBoard();
+        Tutorial.DeActiveAll();
         SwitchScreen(EScreenName.Home);
         EScreen = EScreenName.Home;
     });

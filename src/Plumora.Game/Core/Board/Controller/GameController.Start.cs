@@ -50,6 +50,7 @@ public sealed partial class GameController
     {
         ChangeTextLevel();
         isShowPopupFail = _canMore = isInitGame = false;
+        Boosters.IsActiveSuggest = CurrentLevelForTracking >= GameDefine.LevelSguggestMoreBranch;
         LaterInLevel(ReadyDelay, OnLevelReady);
         LaterInLevel(BoostersDelay, () =>
         {
@@ -57,6 +58,18 @@ public sealed partial class GameController
             ActiveBooster();
         });
         Boosters.CurrentMoreBranch = MoreBranch == 0;
+        ActivePopupTutorial();
+    }
+
+    public void ActivePopupTutorial()
+    {
+        Tutorial.DeActiveAll();
+        if (CurrentLevel == 0 || ShowsMarks)
+        {
+            Log.Info($"set tut = {CurrentLevelForTracking}");
+            Tutorial.Node.Active = true;
+            Tutorial.SetActiveTutorial(CurrentLevelForTracking);
+        }
     }
 
     void OpenLevel(Level_ input)

@@ -21,6 +21,9 @@ public sealed partial class GameController
     /// <summary>Flights overlap, so a landing frees the board only when no other branch is still waiting for birds.</summary>
     public bool MoveBirdComplete { get => moveBirdComplete; set => moveBirdComplete = value && CheckComplate(); }
 
+    /// <summary>Whether this is one of the levels that mark where the selected birds may go.</summary>
+    bool ShowsMarks => CurrentLevel > 0 && CurrentLevel < RemoteConfigData.max_level_for_tutorial_vx_value;
+
     public void ClickBranch(Branch Branch)
     {
         if (isFirst || !IsLevelOpen)
@@ -60,6 +63,7 @@ public sealed partial class GameController
         }
 
         UpdateCurrent();
+        UpdateMarks();
     }
 
     /// <summary>Pours the selected run onto a branch. One that refuses becomes the source instead, if it can.</summary>
@@ -106,5 +110,17 @@ public sealed partial class GameController
     {
         ClearCurrent();
         UpdateCurrent();
+    }
+
+    void UpdateMarks()
+    {
+        if (ShowsMarks && from is not null)
+        {
+            Tutorial.SetDirectVX(from);
+        }
+        else if (ShowsMarks)
+        {
+            Tutorial.SetActiveFalseAll_VX();
+        }
     }
 }

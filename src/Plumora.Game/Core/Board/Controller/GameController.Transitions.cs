@@ -78,6 +78,10 @@ public sealed partial class GameController
         DiscardStoredLevel();
         CurrentLevel++;
         SetPopupWin();
+        if (CurrentLevel == 2)
+        {
+            Tutorial.DeActiveAll();
+        }
     }
 
     /// <summary>Runs the action after an interstitial, or at once when none is shown.</summary>
@@ -98,6 +102,7 @@ public sealed partial class GameController
         {
             var finished = $"Finished_Tutorial_Level_{CurrentLevel}";
             Log.Info(finished);
+            Tutorial.Node.Active = true;
             Kernel.Resolve<AppFlyerController>()?.SendEvent(finished, new Dictionary<string, string?> { ["level_value"] = $"{CurrentLevel}" });
         }
     }

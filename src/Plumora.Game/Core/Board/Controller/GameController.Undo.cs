@@ -33,6 +33,7 @@ public sealed partial class GameController
 
         UseBooster = true;
         Deselect();
+        UpdateMarks();
         CheckBranch(last);
         Boosters.DestroyHand();
         EventTracking.LogEventUseBooster(CurrentLevelForTracking, "undo");

@@ -69,6 +69,7 @@ public sealed partial class GameController
             return;
         }
 
+        UpdateMarks();
         if (!IsWin())
         {
             return;
@@ -81,6 +82,12 @@ public sealed partial class GameController
         SetAllIsBeingPoured(true);
         SetPopupWin();
         CurrentLevel++;
+        if (CurrentLevel == 2)
+        {
+            Tutorial.DeActiveAll();
+            EventTracking.LogEventTutorialFinish("tut_2");
+        }
+
         isFirstPlay = true;
     }
 

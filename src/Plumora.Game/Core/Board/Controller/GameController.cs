@@ -41,6 +41,7 @@ public sealed partial class GameController : Component
 
     static GameModeController Modes => GameModeController.instance;
 
+    static PopupTutorial Tutorial => PopupTutorial.Instance;
 
     /// <summary>Starts play, at launch and on the way back from the home screen.</summary>
     public void PlayInGame()

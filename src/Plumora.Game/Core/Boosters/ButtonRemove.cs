@@ -1,0 +1,66 @@
+namespace Plumora.Game.Core;
+
+/// <summary>A remover's button: it clears the level's obstacles or, with none in stock, offers more.</summary>
+public sealed class ButtonRemove : Component
+{
+    public required Button SelectButton;
+    public required EBooster eRemove;
+
+    /// <summary>The screen on which this remover is offered.</summary>
+    public EScreenName EScreenName => eRemove switch
+    {
+        EBooster.remove_bomb => EScreenName.PopupExtraRemoveBoom,
+        EBooster.remove_cage => EScreenName.PopupExtraRemoveCage,
+        EBooster.remove_prison => EScreenName.PopupExtraRemovePrison,
+        EBooster.remove_ice => EScreenName.PopupExtraRemoveIce,
+        EBooster.remove_clock => EScreenName.PopupExtraRemoveClock,
+        _ => EScreenName.none,
+    };
+
+    public void RemoveAllItem()
+    {
+        BoosterController.instance.SetActiveBoosterRemove(EGameMode.NONE);
+        if (eRemove == EBooster.none)
+        {
+            return;
+        }
+
+        var (game, modes) = (GameController.Instance, GameModeController.instance);
+        Action? remove = eRemove switch
+        {
+            EBooster.remove_bomb => modes.RemoveAllBoom,
+            EBooster.remove_cage => modes.RemoveAllCage,
+            EBooster.remove_prison => modes.RemoveAllPrison,
+            EBooster.remove_ice => modes.RemoveAllIceHammer,
+            EBooster.remove_clock => modes.RemoveAllSleepClock,
+            _ => null,
+        };
+        remove?.Invoke();
+        game.UseBoosterCount++;
+        EventTracking.LogEventUseBooster(game.CurrentLevel + 1, eRemove.ToString());
+    }
+
+    protected override void Start() => SelectButton.Clicked += OnClick;
+
+    void OnClick()
+    {
+        var (game, boosters) = (GameController.Instance, BoosterController.instance);
+        if (game.isFirst || GameModeController.instance.eGameMode == EGameMode.NONE)
+        {
+            return;
+        }
+
+        game.UseBooster = true;
+        boosters.DestroyHand();
+        SoundManager.Click();
+        var stock = boosters.GetPlayerPref(eRemove);
+        if (stock <= 0)
+        {
+            game.ShowPopupExtraBooster(EScreenName);
+            return;
+        }
+
+        RemoveAllItem();
+        boosters.SetValueBooster(stock - 1, eRemove);
+    }
+}

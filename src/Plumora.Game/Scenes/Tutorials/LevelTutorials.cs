@@ -1,0 +1,90 @@
+namespace Plumora.Game.Scenes;
+
+/// <summary>The overlays of the first levels: the welcome card and the guiding hand, the ticks and crosses, the spotlight.</summary>
+public static class LevelTutorials
+{
+    public static PopupTutorial Build(Hud hud)
+    {
+        var canvas = Node.Canvas("Tutorials", Layers.Tutorial,
+            new Node("First move",
+                new Node("Shield").Stretched(new Insets(0, Hud.Top, 0, Hud.Bottom)).With(new PointerTarget()),
+                TapArea("Left branch", "Tutorial_Pick", out var pickWords).Its(out Button left),
+                TapArea("Right branch", "Tutorial_Send", out var sendWords).Its(out Button right),
+                Welcome().Its(out IntroductionController welcome)).Stretched().As(out var firstMove),
+            new Node("Marks", Rule().At(Anchor.Top, 0, -Hud.Top - 150).As(out var rule)).Stretched().As(out var marks),
+            new Node("Spotlight",
+                new Node("Leave spotlight").Stretched().With(new Button()).Its(out Button leave).Does(FunctionButtonEnum.DestroyTut10),
+                Darkness().As(out var darkness),
+                Ui.IconButton("Try extra branch", Icons.ExtraBranch, Tone.Orange, size: 144).Its(out Button tryIt))
+                .Stretched().As(out var spotlight),
+            new Node("Tutorial hand", Ui.Icon(Icons.Hand, 200).Turned(28).At(-44, 104)).As(out var hand));
+        var tutorial = canvas.Add(new PopupTutorial
+        {
+            panel_lv_1 = firstMove,
+            panel_lv_2 = marks,
+            panel_lv_10 = spotlight,
+            hand = hand,
+            textLeft = pickWords,
+            textRight = sendWords,
+            textLv2 = rule,
+            btnBranchLeft = left.Node,
+            btnBranchRight = right.Node,
+            IntroductionController = welcome,
+            newTick = () => Ui.Icon(Icons.Tick, 104).Named("Tick"),
+            newCross = () => Ui.Icon(Icons.Cross, 104).Named("Cross"),
+            mask = darkness,
+            btn_addMoreTube = tryIt,
+            currentBtnAds = hud.Boosters.ExtraBranch,
+            BtnDestroyTut = leave,
+        });
+        left.Clicked += tutorial.ClickBranchLeft;
+        right.Clicked += tutorial.ClickBranchRight;
+        tryIt.Clicked += tutorial.ClickMoreBranch;
+        return tutorial;
+    }
+
+    static Node TapArea(string name, string term, out Node words) =>
+        new Node(name, Ui.Bubble(term, 470, 200).At(0, 290).With(new Bobbing(new Vector2(0, 10), 1.8f)).As(out words))
+            .Sized(540, 300)
+            .With(new Button());
+
+    static Node Welcome()
+    {
+        var backdrop = new Node("Welcome backdrop").Stretched().With(new Image(Sprite.Solid) { Color = Palette.Night });
+        var card = Ui.Window("Tutorial_Welcome", Tone.Green, null, 880, 700,
+            Ui.Well(740, 340, Lesson.Gathering().Scaled(1.2f).At(0, -100)).At(0, 60),
+            Ui.Text("Tutorial_Aim", 50).Sized(740, 180).At(0, -206));
+        card.TakesPointer = false;
+        var intro = new Node("Welcome", backdrop, card.At(0, 60)).Stretched()
+            .Add(new IntroductionController { CanvasGroup = card, mask = backdrop.Get<Image>()! });
+
+        // Until the board takes taps, the hand would point at birds that cannot be picked.
+        backdrop.Add(new Button(() =>
+        {
+            if (!GameController.Instance.isFirst)
+            {
+                intro.DestroyIntro();
+            }
+        }));
+        return intro.Node;
+    }
+
+    static Node Rule() => Ui.Card(920, 190,
+        Ui.Icon(Icons.Tick, 110).At(Anchor.Left, 96, 6),
+        Ui.Text("Tutorial_Rule", 46, Anchor.Left).Stretched(new Insets(176, 18, 36, 30)));
+
+    /// <summary>A square with a round hole, and four wings that reach past the stage's edges from wherever it stands.</summary>
+    static Node Darkness()
+    {
+        const float Hole = 128, Reach = 1000;
+        var night = Palette.Night.WithAlpha(0.75f);
+        return new Node("Darkness",
+                Wing(2 * Reach + Hole, Reach).At(0, (Reach + Hole) / 2),
+                Wing(2 * Reach + Hole, Reach).At(0, -(Reach + Hole) / 2),
+                Wing(Reach, Hole).At((Reach + Hole) / 2, 0),
+                Wing(Reach, Hole).At(-(Reach + Hole) / 2, 0))
+            .With(new Image(Sprite.Load("ui/spotlight")) { Color = night });
+
+        Node Wing(float width, float height) => new Node("Wing").Sized(width, height).With(new Image(Sprite.Solid) { Color = night });
+    }
+}
