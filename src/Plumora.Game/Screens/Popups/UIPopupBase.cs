@@ -13,6 +13,10 @@ public abstract class UIPopupBase : Component
 
     protected static UIPopupController popupCtr => UIPopupController.Instance;
 
+    protected static GameController Game => GameController.Instance;
+
+    protected static UIBirdCoinController Wallet => UIBirdCoinController.instance;
+
     /// <param name="doFadeIn">Off when the popup takes the place of another, over the same backdrop.</param>
     public virtual void ShowPopup(bool doFadeIn)
     {
@@ -48,5 +52,15 @@ public abstract class UIPopupBase : Component
     {
         HidePopup(doFadeOut: false);
         Node.Active = false;
+    }
+
+    protected static void LogEvent(string name) => Kernel.Resolve<FireBaseController>()?.LogEvent(name);
+
+    /// <summary>Closes with a click and gives the screen back to the board.</summary>
+    protected void BackToBoard()
+    {
+        SoundManager.Click();
+        HidePopup(doFadeOut: true);
+        Game.EScreen = EScreenName.Ingame;
     }
 }

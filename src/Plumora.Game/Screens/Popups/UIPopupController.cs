@@ -10,8 +10,12 @@ public sealed class UIPopupController : Component
 
     readonly Dictionary<ShowPopup, UIPopupBase> uiPopupBases = [];
     Tween? fadeOut;
+    int holds;
 
     public required Image panelPopupImg;
+
+    /// <summary>Lies unseen over the board, the popups and the wallet, and takes every tap while it is on.</summary>
+    public required Node shield;
 
     public ShowPopup showPopup = ShowPopup.None;
 
@@ -82,10 +86,20 @@ public sealed class UIPopupController : Component
         fadeOut = panelPopupImg.FadeTo(0, BackdropFade).OnComplete(() => panelPopup.Active = false);
     }
 
+    /// <summary>Lets no tap through until a tween is over, so that nothing comes between a choice and its effect.</summary>
+    public void HoldInputDuring(Tween tween) => StartRoutine(Hold(tween));
+
     protected override void Awake()
     {
         Current.Value = this;
         Node.Root.GetAllInChildren<UIPopupBase>().ForEach(popup => uiPopupBases.Add(popup.Index, popup));
+    }
+
+    IEnumerator<Wait> Hold(Tween tween)
+    {
+        shield.Active = ++holds > 0;
+        yield return Wait.For(tween);
+        shield.Active = --holds > 0;
     }
 
     void DimPanelBG()

@@ -54,6 +54,27 @@ public sealed partial class UIBirdCoinController
         change(btnTopRetry);
     }
 
+    /// <summary>Goes from the open popup to the shop, which leads back to it.</summary>
+    public void ClickButtonMoreCoin()
+    {
+        var (game, popups) = (GameController.Instance, UIPopupController.Instance);
+        Log.Info($"kelbo: {game.EScreen}");
+        if (game.waiting || mask.Active || game.EScreen is EScreenName.Ingame or EScreenName.ShopPopup or EScreenName.ProgressPopup
+            or EScreenName.ProgressCompletePopup or EScreenName.PopupNoAdsJustFun or EScreenName.PopupNoAdsLimitOffer
+            or EScreenName.PopupStarterPack or EScreenName.PopupComplete)
+        {
+            return;
+        }
+
+        SoundManager.Click();
+        if (popups.GetPopup(popups.showPopup) is { } open)
+        {
+            open.StepAside();
+            game.EScreen = EScreenName.ShopPopup;
+            popups.DoShowPopup(PopupId.Shop, doFadeIn: false);
+        }
+    }
+
     static void ShowButton(Node btn)
     {
         if (!btn.Active)

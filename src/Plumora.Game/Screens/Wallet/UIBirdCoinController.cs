@@ -37,6 +37,7 @@ public sealed partial class UIBirdCoinController : Component
         {
             UserDataController.Instance.UserData.userBirdCoin = value;
             UserDataController.Instance.SaveData();
+            GameController.Instance.UpdateCoinText();
             Listeners.Value?.Invoke(value);
         }
     }
@@ -70,11 +71,12 @@ public sealed partial class UIBirdCoinController : Component
         StartRoutine(EffectMoreBirdCoin(timeDelay == AfterFlight ? timeMoreCoin : timeDelay));
         if (nCoin > 0)
         {
-            Log.Info(Currency + placement + itemType + itemId);
+            EventTracking.EarnVirtualCurrency(Currency, nCoin, placement, itemType, itemId);
         }
         else
         {
             SoundManager.Instance.PlaySound(TypeAudio.eff_spend_coin);
+            EventTracking.SpendVirtualCurrency(Currency, -nCoin, placement, itemType, itemId);
         }
     }
 

@@ -1,0 +1,46 @@
+namespace Plumora.Game.Screens;
+
+/// <summary>Plays a booster for the player once its popup has gone.</summary>
+static class BoosterUse
+{
+    static GameController Game => GameController.Instance;
+
+    public static bool IsRemover(EBooster kind) => kind is >= EBooster.remove_bomb and <= EBooster.remove_clock;
+
+    /// <summary>The board takes no taps until then, or the player's own tap on the booster would spend a second one.</summary>
+    public static void Schedule(EBooster kind, float seconds)
+    {
+        Game.waiting |= kind == EBooster.skip_level;
+        UIPopupController.Instance.HoldInputDuring(After.Real(seconds, () => Use(kind)));
+    }
+
+    static void Use(EBooster kind)
+    {
+        var modes = GameModeController.Instance;
+        Action act = kind switch
+        {
+            EBooster.extra_branch => Game.AddMoreBranch,
+            EBooster.undo => Game.ClickUndo,
+            EBooster.skip_level => SkipLevel,
+            EBooster.remove_bomb => modes.RemoveAllBoom,
+            EBooster.remove_cage => modes.RemoveAllCage,
+            EBooster.remove_prison => modes.RemoveAllPrison,
+            EBooster.remove_ice => modes.RemoveAllIceHammer,
+            EBooster.remove_clock => modes.RemoveAllSleepClock,
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind does nothing on the board."),
+        };
+        act();
+
+        // The board's own three boosters count themselves off.
+        if (IsRemover(kind))
+        {
+            BoosterController.instance.MoreBoosterNum(kind, -1);
+        }
+    }
+
+    static void SkipLevel()
+    {
+        After.Real(1, () => Game.waiting = false);
+        Game.ClickSkipLevel();
+    }
+}

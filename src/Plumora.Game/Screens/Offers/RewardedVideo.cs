@@ -1,0 +1,23 @@
+namespace Plumora.Game.Screens;
+
+/// <summary>Shows the video of an offer.</summary>
+static class RewardedVideo
+{
+    /// <summary>Whether there is one to show. When there is not, the player is told.</summary>
+    public static bool CheckReady() => NotifyController.instance.CheckVideoLoaded();
+
+    public static void Show(string placement, string parameter, string value, Action onReward) =>
+        Kernel.Resolve<AdsManager>()?.ShowVideoAds(onReward, placement, [new LogParameter(parameter, value, 0)]);
+
+    public static void OfferBooster(EBooster kind, Action onReward)
+    {
+        if (CheckReady())
+        {
+            Show("get_booster", "reward_booster", $"{kind}", () =>
+            {
+                onReward();
+                EventTracking.LogEventAppflyerShowVideoBooster();
+            });
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Plumora.Game.Screens;
+
+/// <summary>The coins at the end of a level: collected as they are, or multiplied by a video, and paid only once.</summary>
+public sealed class CoinReward : Component
+{
+    Tween? pendingCollect;
+    bool isPaid;
+    int coins;
+
+    /// <summary>What the payment is reported under.</summary>
+    public required string placement;
+
+    public required ButtonCG btnCollect, btnWatchAds;
+    public required Label txtCoinValue, txtMultiply, txtCoinWatchAds;
+
+    /// <summary>The coin icon with the plain amount.</summary>
+    public required Node iconCoin;
+
+    public int Multiplied { get; private set; }
+
+    /// <summary>Whether the player has come far enough to be offered a video.</summary>
+    public static bool IsVideoOffered => GameController.Instance.CurrentLevel >= RemoteConfigData.level_show_button_x2_coin_value;
+
+    /// <summary>Writes the amounts, and withdraws both buttons until they are brought in.</summary>
+    public void Offer(int amount, int multiplier)
+    {
+        (coins, Multiplied, isPaid) = (amount, amount * multiplier, false);
+        txtCoinValue.Text = $"{amount}";
+        txtMultiply.Text = $"x{multiplier}";
+        txtCoinWatchAds.Text = $"{Multiplied}";
+        pendingCollect?.Kill();
+        btnCollect.Withdraw();
+        btnWatchAds.Withdraw();
+    }
+
+    public void AllowCollect(float delay)
+    {
+        pendingCollect?.Kill();
+        pendingCollect = After.Real(delay, () => btnCollect.Interactable = true).DiesWith(this);
+    }
+
+    public void AllowVideo(bool allowed) => btnWatchAds.Interactable = btnWatchAds.Node.Active = allowed;
+
+    public void SetAlphaIcon(bool alpha)
+    {
+        iconCoin.KillTweens();
+        iconCoin.Alpha = 0;
+        if (alpha)
+        {
+            iconCoin.FadeTo(1, 0.2f);
+        }
+    }
+
+    /// <summary>Pays the plain amount; false when the reward has been paid already.</summary>
+    public bool TryCollect() => GetReward(coins, btnCollect.Node, "next_level");
+
+    /// <summary>Pays the multiplied amount; false when the reward has been paid already.</summary>
+    public bool TryMultiply() => GetReward(Multiplied, btnWatchAds.Node, "rewarded_ads");
+
+    bool GetReward(int coin, Node effectRoot, string itemType)
+    {
+        if (isPaid)
+        {
+            return false;
+        }
+
+        isPaid = true;
+        pendingCollect?.Kill();
+        btnCollect.ButtonInteractable(false);
+        btnWatchAds.ButtonInteractable(false);
+        UIBirdCoinController.instance.MoreBirdCoin(coin, placement, itemType, "", UIBirdCoinController.AfterFlight);
+        UIBirdCoinController.instance.EnableGemEffects(effectRoot, isShowBlackMask: true);
+        return true;
+    }
+}
