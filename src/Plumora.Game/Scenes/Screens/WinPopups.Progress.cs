@@ -1,0 +1,101 @@
+namespace Plumora.Game.Scenes;
+
+static partial class WinPopups
+{
+    const float BirdHeight = 196;
+
+    public static Node Progress()
+    {
+        var completion = Completion();
+        var reward = Reward("complete", Ui.Amount(Icons.Coin, "", 72), out var buttons);
+
+        // The same bird twice: a shadow, and over it the colours, cut off at the percentage.
+        var shadow = new Puppet { Color = Color.Hex(0x3B3558) };
+        var colours = new Puppet();
+        var mask = new Node("Mask", new Node("Bird").With(colours).At(Anchor.Bottom, 0, 4)) { Masks = true }.Stretched();
+        var bird = Ui.Box(260, BirdHeight, new Node("Shadow").With(shadow).At(Anchor.Bottom, 0, 4), mask).Pivoted(Anchor.Bottom);
+        var board = new Node("Progress board",
+            Ui.Window("NewSet", Tone.Purple, onClose: null, 880, 900,
+                Scenery(740, 500, bird.Scaled(1.9f), out var theme, out var branch).At(0, 90),
+                Ui.Bar(Tone.Green, 700, out var bar).At(0, -212).With(Ui.Title("", 46).Its(out Label percent)),
+                reward.iconCoin.At(0, -312)).At(0, 220),
+            buttons.At(0, -396));
+
+        var controller = new ProgressController
+        {
+            boardProgress = board,
+            fireworks = Celebration(),
+            preview = board.Add(new SetPreview { birds = [shadow, colours], branches = [branch], themes = [theme] }),
+            progressText = percent,
+            progressLoading = bar,
+            progressMask = mask,
+            progressCompleteController = completion,
+            reward = board.Add(reward),
+        };
+        reward.OnClick(controller.NextLevel, controller.ClickWatchAds);
+        return Popups.Page("Progress popup", controller.fireworks, board, completion.Node)
+            .With(controller)
+            .With(new UIPopupProgress { progressController = controller });
+    }
+
+    static ProgressCompleteController Completion()
+    {
+        var reward = Reward("progress", prize: null, out var buttons);
+        Puppet hero = new(), model = new();
+        var board = new Node("Completion board",
+            Ui.Window("SetComplete", Tone.Green, onClose: null, 940, 960,
+                Scenery(820, 370, new Node("Hero", new Node("Bird").With(hero)).Scaled(1.3f), out var theme, out var branch)
+                    .At(0, 185).With(Effects.Sparkles(760, 330)),
+                Ui.Row(14,
+                    Skin(EClaim.BIRD, new Node("Model", new Node("Bird").With(model)).Scaled(0.95f).At(0, -90), out var buyBird),
+                    Skin(EClaim.BRANCH, Ui.Picture(null, 236, 120).Turned(16).Its(out Image branchSample), out var buyBranch),
+                    Skin(EClaim.BACKGROUND, Cutout(220, 180, out var themeSample), out var buyTheme)).At(0, -204)).At(0, 210),
+            buttons.At(0, -428)).Hidden();
+
+        var completion = board.Add(new ProgressCompleteController
+        {
+            BoardCongratulation = board,
+            preview = board.Add(new SetPreview
+            {
+                birds = [hero, model],
+                branches = [branch, branchSample],
+                themes = [theme, themeSample],
+                clip = "Cheer",
+            }),
+            reward = board.Add(reward),
+            btnClaims = [buyBird, buyBranch, buyTheme],
+        });
+        completion.btnClaims.ForEach(claim => claim.Node.Get<Button>()!.Clicked += () => completion.ClaimItem(claim.eClaim));
+        reward.OnClick(completion.NextLevel, () => completion.ClaimItem(EClaim.COIN));
+        return completion;
+    }
+
+    static Node Skin(EClaim kind, Node sample, out ClaimButton claim)
+    {
+        var card = Ui.Card(264, 370,
+            Ui.Box(0, 0, sample).At(0, 70),
+            Ui.Amount(Icons.Check, Texts.Get("InUse"), 38).Sized(240, 90).At(0, -104).Hidden().As(out var used),
+            Ui.Button($"Buy {kind}".ToLowerInvariant(), Tone.Orange, onClick: null, Ui.Icon(Icons.Coin, 52), Ui.Title("", 44))
+                .Sized(236, 112).At(0, -104).As(out var button).Its(out Label price));
+        claim = button.Add(new ClaimButton { eClaim = kind, txtPrice = price, textUsed = used });
+        return card;
+    }
+
+    /// <summary>A framed view of a set: its bird on its branch before its theme.</summary>
+    static Node Scenery(float width, float height, Node bird, out Image theme, out Image branch)
+    {
+        var perch = 92 - height / 2;
+        var view = Cutout(width, height, out theme);
+        theme.Node.Parent!.With(
+            new Node("Branch").Sized(new Vector2(540, 130) * width / 640).With(branch = new Image())
+                .Pivoted(new Vector2(0, 0.7f)).At(-width / 2, perch),
+            bird.At(0, perch));
+        return view;
+    }
+
+    /// <summary>The part of a background around its horizon, in a frame.</summary>
+    static Node Cutout(float width, float height, out Image theme) => Ui.Box(width, height,
+        new Node("View", new Node("Theme").Sized(width, width * 16 / 9).At(0, width * 0.24f).With(theme = new Image())) { Masks = true }
+            .Stretched(10),
+        Ui.Picture("ui/frame").Stretched());
+}
