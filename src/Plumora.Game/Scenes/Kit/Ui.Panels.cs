@@ -22,12 +22,12 @@ public static partial class Ui
             Picture("ui/leaves").At(Anchor.BottomLeft, 20, 30),
             Picture("ui/leaves").At(Anchor.BottomRight, -20, 30).Mirrored());
         window.With(children).With(Ribbon(title, ribbon, Math.Min(width + 120, 1060)).At(Anchor.Top, 0, -10));
-
-        // The pale rim parts the red cross from a red ribbon.
-        return onClose is null
-            ? window
-            : window.With(Surface("Rim", "ui/bubble", 136, 152, CloseButton(onClose).At(0, 4)).At(Anchor.TopRight, -12, 56));
+        return onClose is null ? window : window.ClosedBy(onClose);
     }
+
+    /// <summary>Gives a dialog its cross. The pale rim parts it from a red ribbon.</summary>
+    public static Node ClosedBy(this Node dialog, Action onClose) =>
+        dialog.With(Surface("Rim", "ui/bubble", 136, 152, CloseButton(onClose).At(0, 4)).At(Anchor.TopRight, -12, 56));
 
     /// <summary>Cream in a wooden frame, 36 pixels thick. It stops taps.</summary>
     public static Node Panel(float width, float height, params ReadOnlySpan<Node> children) =>

@@ -12,6 +12,14 @@ public static class Extras
         return new Node(species).With(puppet);
     }
 
+    /// <summary>A bird that loops a clip, out of step with its neighbours.</summary>
+    public static Node Acting(string species, string clip)
+    {
+        var bird = Bird(species).Its(out Puppet puppet);
+        puppet.Play(clip, loop: true, offset: Dice.Value * puppet.Duration(clip));
+        return bird;
+    }
+
     /// <summary>A bird that hops for joy now and then.</summary>
     public static Node CheeringBird(string species, float first, float every) =>
         Bird(species, first).Its(out Puppet puppet).With(new Cheering(puppet, first, every));

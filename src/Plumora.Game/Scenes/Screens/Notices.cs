@@ -33,10 +33,10 @@ public static class Notices
 
     static Node NoInternet() => Popups.Page("No-internet popup", Ui.Backdrop(), Ui.Dialog("NoInternet", Tone.Blue, onClose: null,
         Popups.Bough(
-            Cast.Bird("penguin", "Sad").Scaled(1.7f).At(-170, 0).Mirrored(),
+            Extras.Acting("penguin", "Sad").Scaled(1.7f).At(-170, 0).Mirrored(),
             Ui.Icon(Icons.WifiOff, 270).At(150, 160).With(new Bobbing(new Vector2(0, 16), 2))),
         Ui.Body("NoInternetHint"),
-        Ui.Spinner().Its(out Image spinner).With(new Node("Tint")))).With(new UIPopupNoInternet());
+        Ui.Spinner())).With(new UIPopupNoInternet());
 
     static Node GetItem()
     {

@@ -19,7 +19,7 @@ static partial class OfferPopups
         var infos = Terms.ToDictionary(each => each.Key, each => Ui.Box(Ui.ContentWidth, 190,
             Ui.Title(each.Value, 60).At(0, 56),
             Ui.Text($"{each.Value}Hint", 40).Sized(Ui.ContentWidth, 104).At(0, -44)).Hidden());
-        var dialog = Ui.Dialog("GetBooster", Tone.Orange, onClose: () => { },
+        var dialog = Ui.Dialog("GetBooster", Tone.Orange, onClose: null,
             Popups.Spotlight(250, Ui.Icon(null, 240).Its(out Image icon).With(new Bobbing(new Vector2(0, 12), 2))),
             Ui.Box(Ui.ContentWidth, 190, [.. infos.Values]),
             Ui.Well(Ui.ContentWidth, 170,

@@ -15,7 +15,7 @@ static partial class OfferPopups
         return Popups.Page("Out-of-moves popup", Ui.Dialog("OutOfMoves", popup.ClosePopup,
             Ui.Body("OutOfMovesHint"),
             Ui.Box(Ui.ContentWidth, 350, Ui.Row(20, [.. choices.Select(choice => choice.Node)])),
-            Ui.Button("Continue", Tone.Green, popup.ClickContinue)).With(Cast.Bird("owl", "Sad").OnRibbon(-290))).With(popup);
+            Ui.Button("Continue", Tone.Green, popup.ClickContinue)).With(Extras.Acting("owl", "Sad").OnRibbon(-290))).With(popup);
     }
 
     public static Node MoreMove()
@@ -33,7 +33,7 @@ static partial class OfferPopups
         var popup = new UIPopupMoreMove { btnWatchAds = video, btnBuy = buy, txtPriceMove = price };
         video.Clicked += popup.ClickWatchAds;
         buy.Clicked += popup.ClickBuyMove;
-        dialog.With(Cast.Bird("chick", "Select").OnRibbon(-290));
+        dialog.With(Extras.Acting("chick", "Select").OnRibbon(-290));
         return Popups.Page("More-moves popup", dialog.ClosedBy(popup.ClickClose)).With(popup);
     }
 

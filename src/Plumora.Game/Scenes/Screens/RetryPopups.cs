@@ -11,8 +11,8 @@ static class RetryPopups
             Ui.Button(Icons.Skip, "BoosterSkip", Tone.Orange, popup.Skip).Sized(600, 140));
         return Popups.Page("Retry popup", Ui.Dialog("Stuck", Tone.Blue, popup.OnClose,
             Popups.Bough(
-                Cast.Bird("owl", "Idle2").Scaled(1.7f).At(-130, 0).Mirrored(),
-                Cast.Bird("penguin").Scaled(1.7f).At(130, 0)),
+                Extras.Acting("owl", "Idle2").Scaled(1.7f).At(-130, 0).Mirrored(),
+                Extras.Bird("penguin").Scaled(1.7f).At(130, 0)),
             Ui.Body("StuckHint"),
             popup.buttons)).With(popup);
     }
@@ -23,9 +23,9 @@ static class RetryPopups
         popup.buttons.With(Ui.Button(Icons.Retry, "TryAgain", Tone.Green, popup.Retry).Sized(600, 140));
         return Popups.Page("Fail popup", Ui.Dialog("LevelFailed", onClose: null,
             Popups.Bough(
-                Cast.Bird("martin", "Sad").Scaled(1.7f).At(-230, 0).Mirrored(),
-                Cast.Bird("chick", "Sad2_story").Scaled(1.7f),
-                Cast.Bird("jay", "Sad").Scaled(1.7f).At(230, 0)),
+                Extras.Acting("martin", "Sad").Scaled(1.7f).At(-230, 0).Mirrored(),
+                Extras.Acting("chick", "Sad2_story").Scaled(1.7f),
+                Extras.Acting("jay", "Sad").Scaled(1.7f).At(230, 0)),
             Ui.Body("LevelFailedHint"),
             popup.buttons)).With(popup);
     }

@@ -13,7 +13,7 @@ static class SettingsPopups
                 Switch("Vibration", ToggleEnum.VIBRATE, popup.ToggleVibration).Its(out ToggleController vibration)),
             Ui.Button(Icons.Star, "RateUs", Tone.Green, popup.OnLikeBtnClick).Sized(600, 140),
             Ui.Button(Icons.Shield, "Privacy", Tone.Blue, popup.OpenPolicyPopup).Sized(600, 140),
-            Ui.Caption(Ui.Plain($"Plumora {App.Version}"))).With(Cast.Bird("jay").OnRibbon(-290)));
+            Ui.Caption(Ui.Plain($"Plumora {App.Version}"))).With(Extras.Bird("jay").OnRibbon(-290)));
         switches = new GameSetting { toggleSound = sound, toggleVibrate = vibration };
         return page.With(popup);
     }
@@ -41,9 +41,9 @@ static class SettingsPopups
             Ui.Tappable($"Star {index + 1}", () => popup.SetStar(index + 1), Ui.Picture("ui/star-empty").With(star)))]);
         return Popups.Page("Rating popup", Ui.Dialog("RateUs", Tone.Orange, popup.CloseRatePopup,
             Popups.Bough(
-                Cast.Bird("flamingo").Scaled(1.7f).At(-230, 0).Mirrored(),
-                Cast.Bird("chick", "Idle2").Scaled(1.7f),
-                Cast.Bird("parrot").Scaled(1.7f).At(230, 0)),
+                Extras.Bird("flamingo").Scaled(1.7f).At(-230, 0).Mirrored(),
+                Extras.Acting("chick", "Idle2").Scaled(1.7f),
+                Extras.Bird("parrot").Scaled(1.7f).At(230, 0)),
             Ui.Body("RateQuestion", 48),
             Ui.Well(Ui.ContentWidth, 170, stars.With(popup.starObject)),
             Ui.Button("Rate", Tone.Green, popup.RateBtnClick))).With(popup);
@@ -51,9 +51,9 @@ static class SettingsPopups
 
     public static Node ThankYou() => Popups.Page("Thank-you popup", Ui.Dialog("ThankYou", Tone.Green, onClose: null,
         Popups.Spotlight(330, Popups.Bough(
-            Cast.Bird("chick", "Cheer").Scaled(1.7f).At(-230, 0).Mirrored(),
+            Extras.Acting("chick", "Cheer").Scaled(1.7f).At(-230, 0).Mirrored(),
             Ui.Icon(Icons.Heart, 190).At(0, 170).With(new UIScaleButton()),
-            Cast.Bird("flamingo", "Cheer").Scaled(1.7f).At(230, 0))),
+            Extras.Acting("flamingo", "Cheer").Scaled(1.7f).At(230, 0))),
         Ui.Body("ThankYouHint", 48))).With(new UIPopupThankYouRatingUs());
 
     static Node Switch(string name, ToggleEnum setting, Action onClick) => Ui.Switch(name, onClick, out var on, out var off, out var knob)

@@ -22,6 +22,7 @@ public static class Wallet
             // The counter starts as the first coin lands, and is done before the screen fades.
             timeMoreCoin = 1,
             boardCoin = board.Add(new ShakeScript { scale = 1.15f }),
+            btnMoreCoin = more.Node,
             btnTopSetting = hud.Navigation,
             btnTopRetry = hud.Retry,
             mask = mask,
@@ -37,7 +38,7 @@ public static class Wallet
             skipIcon = hud.Boosters.Skip,
             removeIcon = hud.Boosters.RemoverPlace,
         });
-        more.Clicked += wallet.ShakeBoard;
+        more.Clicked += wallet.ClickButtonMoreCoin;
         return canvas;
     }
 

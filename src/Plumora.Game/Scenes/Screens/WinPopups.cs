@@ -35,7 +35,7 @@ static partial class WinPopups
         new("Celebration", Effects.Rays(2100, Palette.Cream.WithAlpha(0.22f)).At(0, 200), Effects.Fireworks(), Effects.Confetti());
 
     static BirdAnimUI Cheering(string species, float x) =>
-        Cast.Bird(species, "Cheer").OnRibbon(x).Its(out Puppet bird).Add(new BirdAnimUI { bird = bird });
+        Extras.Acting(species, "Cheer").OnRibbon(x).Its(out Puppet bird).Add(new BirdAnimUI { bird = bird });
 
     /// <param name="prize">Holds the label of the plain amount; with none, the amount stands on the button that collects it.</param>
     /// <param name="buttons">The video over Collect, which takes the middle when it is alone.</param>

@@ -29,7 +29,7 @@ public static partial class StoryScene
     /// <summary>A bird that holds on for some seconds before the wind has it.</summary>
     static Node Swept(string species, Vector2 start, Vector2 velocity, float holdsOn)
     {
-        var bird = Cast.Bird(species, "Fly2").At(0, -90).Its(out Puppet puppet);
+        var bird = Extras.Acting(species, "Fly2").At(0, -90).Its(out Puppet puppet);
         puppet.Color = StormLight;
         return new Node("Swept", bird).Scaled(1.2f).At(start + new Vector2(0, 108))
             .With(new Blown(velocity) { Spin = Dice.Range(110f, 220f), Delay = holdsOn });

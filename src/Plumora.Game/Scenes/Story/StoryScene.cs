@@ -54,7 +54,7 @@ public static partial class StoryScene
 
     static BirdStory Stray(string species, float side, Vector2 seat)
     {
-        var bird = Cast.Bird(species).At(seat).Scaled(0.85f).Its(out Puppet puppet);
+        var bird = Extras.Bird(species).At(seat).Scaled(0.85f).Its(out Puppet puppet);
         bird.Yaw = side < 0 ? 180 : 0;
         puppet.Speed = Dice.Range(1f, 1.4f);
         return bird.Add(new BirdStory { skeletonAnimation = puppet, timeFly = 3.5f / puppet.Speed });
@@ -76,7 +76,7 @@ public static partial class StoryScene
         Effects.Sparkles(900, 500)).At(0, -480).With(new ZoomInActivated { duration = 0.45f });
 
     static Node Choir(string species) => new Node("Choir").With(new SpriteView(Sprite.Load("story/full-branch"))).With(
-        [.. Enumerable.Range(0, 4).Select(seat => Cast.Bird(species, "Zoomout").Scaled(1.45f).At(-276 + seat * 184, 0))]);
+        [.. Enumerable.Range(0, 4).Select(seat => Extras.Acting(species, "Zoomout").Scaled(1.45f).At(-276 + seat * 184, 0))]);
 
     static Node Notes(float width) => new Node("Notes").With(new Particles(new()
     {

@@ -3,6 +3,11 @@ namespace Plumora.Game.Screens;
 /// <summary>A number of boosters of one kind, as a pack holds them or an offer sells them.</summary>
 public sealed record BoosterInfo(EBooster eBooster, int amount)
 {
+    public BoosterInfo(BoosterPack line)
+        : this(line.eBooster, line.boosterAmout)
+    {
+    }
+
     /// <summary>The price of one.</summary>
     public int RetailPrice { get; private init; }
 

@@ -1,9 +1,12 @@
+using static Plumora.Sdk.Analytics.TavikLogShowRate;
+
 namespace Plumora.Game.Screens;
 
 /// <summary>Asks for one to five stars. Five lead to the store; fewer are thanked for.</summary>
 public sealed class UIPopupRating : UIPopupBase
 {
     const int AllStars = 5;
+    const string ApplicationId = "plumora";
 
     /// <summary>The lit stars, from the left.</summary>
     public required IReadOnlyList<Node> stars;
@@ -19,7 +22,7 @@ public sealed class UIPopupRating : UIPopupBase
         var host = Settings.Read<StoreSettings>("store").Host ?? "";
         var address = host.Contains("://", StringComparison.Ordinal) ? host : $"https://{host}";
         return Uri.TryCreate(address, UriKind.Absolute, out var store) && store.Scheme is "http" or "https"
-            ? new Uri(store, $"/store/apps/details?id={Uri.EscapeDataString(App.Identifier)}")
+            ? new Uri(store, $"/store/apps/details?id={ApplicationId}")
             : null;
     }
 

@@ -1,3 +1,5 @@
+using static Plumora.Sdk.Analytics.TavikLogShowRate;
+
 namespace Plumora.Game.Screens;
 
 /// <summary>Sound and vibration, and the way to the policy and the rating.</summary>

@@ -5,6 +5,7 @@ public sealed partial class UIBirdCoinController
     Tween? pendingHide;
 
     public required ShakeScript boardCoin;
+    public required Node btnMoreCoin;
 
     /// <summary>The buttons of the top bar, which make way for the coin board.</summary>
     public required Node btnTopSetting, btnTopRetry;
@@ -19,6 +20,7 @@ public sealed partial class UIBirdCoinController
             or EScreenName.PopupMoreMove or EScreenName.PopupOutOfMove or EScreenName.PopupNoAdsJustFun
             or EScreenName.PopupNoAdsLimitOffer or EScreenName.PopupStarterPack or EScreenName.PopupComplete)
         {
+            btnMoreCoin.Active = LeadsToShop(eScreen) && eScreen != EScreenName.Home;
             ShowBoardCoin();
         }
         else
@@ -59,9 +61,7 @@ public sealed partial class UIBirdCoinController
     {
         var (game, popups) = (GameController.Instance, UIPopupController.Instance);
         Log.Info($"kelbo: {game.EScreen}");
-        if (game.waiting || mask.Active || game.EScreen is EScreenName.Ingame or EScreenName.ShopPopup or EScreenName.ProgressPopup
-            or EScreenName.ProgressCompletePopup or EScreenName.PopupNoAdsJustFun or EScreenName.PopupNoAdsLimitOffer
-            or EScreenName.PopupStarterPack or EScreenName.PopupComplete)
+        if (game.waiting || mask.Active || !LeadsToShop(game.EScreen))
         {
             return;
         }
@@ -74,6 +74,10 @@ public sealed partial class UIBirdCoinController
             popups.DoShowPopup(PopupId.Shop, doFadeIn: false);
         }
     }
+
+    static bool LeadsToShop(EScreenName screen) => screen is not (EScreenName.Ingame or EScreenName.ShopPopup
+        or EScreenName.ProgressPopup or EScreenName.ProgressCompletePopup or EScreenName.PopupComplete
+        or EScreenName.PopupNoAdsJustFun or EScreenName.PopupNoAdsLimitOffer or EScreenName.PopupStarterPack);
 
     static void ShowButton(Node btn)
     {

@@ -1,0 +1,71 @@
+using Plumora.Driver;
+using Plumora.Game.Scenes;
+using Plumora.Game.Screens;
+
+namespace Plumora.Game.Tests.Screens;
+
+public class SoundTests
+{
+    static SoundManager Sound => SoundManager.Instance;
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    public void Every_sound_has_its_clip_and_obeys_the_setting(int? setting, bool heard)
+    {
+        using var game = HeadlessGame.Showing(SoundTable.Build);
+        if (setting is { } stored)
+        {
+            Prefs.SetInt("CurrentSound", stored);
+        }
+
+        Array.ForEach(Enum.GetValues<TypeAudio>(), Sound.PlaySound);
+
+        Assert.Equal(heard ? Enum.GetNames<TypeAudio>() : [], game.Sounds);
+    }
+
+    [Fact]
+    public void A_sound_overlaps_itself_ten_times_and_the_spare_sources_come_back()
+    {
+        using var game = HeadlessGame.Showing(SoundTable.Build);
+        foreach (var expected in new[] { 11, 22 })
+        {
+            for (var click = 0; click < 15; click++)
+            {
+                SoundManager.Click();
+            }
+
+            Assert.Equal(expected, game.Sounds.Count);
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void Music_that_is_started_during_its_fade_out_plays_on_and_can_be_stopped_again()
+    {
+        using var game = HeadlessGame.Showing(SoundTable.Build);
+        Sound.PlayBgMusic();
+        Sound.StopBgMusic(1);
+        game.Wait(0.5f);
+        Sound.PlayBgMusic();
+        game.Wait(30);
+        Assert.True(Sound.IsPlaying(TypeAudio.BG_Music) && Sound.IsPlaying(TypeAudio.BG_Music_River));
+
+        Sound.StopBgMusic(1);
+        game.Wait(1.1f);
+        Assert.False(Sound.IsPlaying(TypeAudio.BG_Music) || Sound.IsPlaying(TypeAudio.BG_Music_River));
+    }
+
+    [Fact]
+    public void A_sound_with_no_entry_is_logged_and_skipped()
+    {
+        using var game = HeadlessGame.Showing(() => new Node("Sound").With(new SoundManager { audioData = new([]) }));
+
+        SoundManager.Click();
+
+        Assert.Empty(game.Sounds);
+        Assert.Contains(game.Logs, entry => entry.Message.Contains("Eff_ButtonClick", StringComparison.Ordinal));
+    }
+}
