@@ -17,6 +17,7 @@ public static class MainScene
             board.Node,
             home,
             Popups.Build(),
-            Wallet.Build(hud));
+            Wallet.Build(hud),
+            Notices.Build(board.Controller));
     }
 }

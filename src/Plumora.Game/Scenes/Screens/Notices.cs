@@ -3,14 +3,13 @@ namespace Plumora.Game.Scenes;
 /// <summary>What may come up over any popup.</summary>
 public static class Notices
 {
-    /// <param name="noInternet">To be switched on when the network is gone.</param>
-    public static Node Build(out Node noInternet)
+    public static Node Build(GameController game)
     {
         var footer = new Node("Footer").Sized(Stage.Size.X, 1).Docked(Anchor.Bottom).With(new BannerHeightLoad { addHeight = 130 });
         var toast = Ui.Patch(Palette.Night.WithAlpha(0.92f), 940, 140).Named("No video").Hidden().With(
             Ui.Icon(Icons.Video).Docked(Anchor.Left, 32),
             Ui.Title("NoVideo", 42).Stretched(new Insets(144, 10, 30, 10)));
-        return Node.Canvas("Notices", Layers.Notices, GetItem(), noInternet = NoInternet(), footer, toast).With(new NotifyController
+        return Node.Canvas("Notices", Layers.Notices, GetItem(), game.popupNoInternet = NoInternet(), footer, toast).With(new NotifyController
         {
             textNoVideo = toast.Add<TextNoVideo>(),
             transforms = [footer.AddChild(new Node("Middle").At(Anchor.Bottom, 0, Stage.Size.Y / 2)), footer.AddChild(new Node("Low").At(Anchor.Top, 0, 0))],
@@ -50,7 +49,6 @@ public static class Notices
         var group = new Node("Get item", Ui.Backdrop().Hidden().Its(out Image mask), page).Stretched();
         var popup = page.Add(new UIPopupGetItem
         {
-            itemShops = [frame.Add(new ItemShop { image = prize, txtAmount = amount })],
             maskPopupGetItem = mask,
             topDecor = banner,
         });

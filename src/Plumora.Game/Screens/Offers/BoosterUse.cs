@@ -16,7 +16,7 @@ static class BoosterUse
 
     static void Use(EBooster kind)
     {
-        var modes = GameModeController.Instance;
+        var modes = GameModeController.instance;
         Action act = kind switch
         {
             EBooster.extra_branch => Game.AddMoreBranch,

@@ -7,7 +7,7 @@ static class RewardedVideo
     public static bool CheckReady() => NotifyController.instance.CheckVideoLoaded();
 
     public static void Show(string placement, string parameter, string value, Action onReward) =>
-        Kernel.Resolve<AdsManager>()?.ShowVideoAds(onReward, placement, [new LogParameter(parameter, value, 0)]);
+        Kernel.Resolve<AdsManager>()?.ShowVideoAds(onReward, placement, new LogParameter(parameter, value));
 
     public static void OfferBooster(EBooster kind, Action onReward)
     {

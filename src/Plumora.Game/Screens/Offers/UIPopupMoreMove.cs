@@ -61,7 +61,7 @@ public sealed class UIPopupMoreMove : UIPopupBase
         btnBuy.Interactable = btnWatchAds.Interactable = false;
         popupCtr.HoldInputDuring(After.Real(1, () =>
         {
-            GameModeController.Instance.MoreMoveModeBoom(Moves);
+            GameModeController.instance.MoreMoveModeBoom(Moves);
             HidePopup(doFadeOut: true);
             After.Real(0, () => Game.EScreen = EScreenName.Ingame);
             isWaiting = false;

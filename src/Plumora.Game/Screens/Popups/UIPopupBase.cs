@@ -43,7 +43,7 @@ public abstract class UIPopupBase : Component
         {
             popupCtr.FadeOutPanelBG();
             popupContent.Active = false;
-            UIBirdCoinController.instance?.HideBoardCoin();
+            Wallet?.HideBoardCoin();
         }
     }
 
@@ -56,11 +56,18 @@ public abstract class UIPopupBase : Component
 
     protected static void LogEvent(string name) => Kernel.Resolve<FireBaseController>()?.LogEvent(name);
 
-    /// <summary>Closes with a click and gives the screen back to the board.</summary>
+    /// <summary>Gives the screen back to what lies under the popups: the board, or the home screen with its coins.</summary>
+    protected static void RestoreScreen()
+    {
+        Game.EScreen = Game.screenIngame.Active ? EScreenName.Ingame : EScreenName.Home;
+        Wallet.SetActivePanelBirdCoin(Game.EScreen);
+    }
+
+    /// <summary>Closes with a click, for good.</summary>
     protected void BackToBoard()
     {
         SoundManager.Click();
         HidePopup(doFadeOut: true);
-        Game.EScreen = EScreenName.Ingame;
+        RestoreScreen();
     }
 }

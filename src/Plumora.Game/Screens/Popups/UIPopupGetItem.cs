@@ -5,7 +5,6 @@ public sealed class UIPopupGetItem : Component
 {
     const float Entrance = 0.35f;
 
-    public required IReadOnlyList<ItemShop> itemShops;
     public required Image maskPopupGetItem;
     public required Puppet topDecor;
 
@@ -17,7 +16,6 @@ public sealed class UIPopupGetItem : Component
         _ => "EN",
     };
 
-    public void FillData(Sprite iconSprite, int nItem) => itemShops[0].SetItemShop(iconSprite, nItem);
 
     public void ClosePopup()
     {

@@ -36,7 +36,7 @@ public sealed class UIPopupRating : UIPopupBase
     public override void HidePopup(bool doFadeOut)
     {
         base.HidePopup(doFadeOut);
-        Game.EScreen = EScreenName.Ingame;
+        RestoreScreen();
     }
 
     public void SetStar(int num)

@@ -18,8 +18,7 @@ public abstract class RetryPopupBase(EScreenName screen) : UIPopupBase
 
     public void Retry()
     {
-        HidePopup(doFadeOut: true);
-        SoundManager.Click();
+        BackToBoard();
         Game.ClickRetry();
     }
 }

@@ -3,7 +3,6 @@ namespace Plumora.Game.Screens;
 /// <summary>The frame of the shop. It leads back to whatever it was opened from.</summary>
 public sealed class UIPopupShop : UIPopupBase
 {
-    public required ShopPopUp PopupShopTab;
 
     public override PopupId Index => PopupId.Shop;
 
@@ -29,14 +28,14 @@ public sealed class UIPopupShop : UIPopupBase
     {
         base.ShowPopup(doFadeIn);
         BoosterController.instance.DestroyHand();
-        PopupShopTab.OnClickTabPackButton(isAuto: true);
+        Game.showPopupShop = true;
         Game.EScreen = EScreenName.ShopPopup;
     }
 
     public override void HidePopup(bool doFadeOut)
     {
         base.HidePopup(doFadeOut);
-        Node.Active = false;
+        Node.Active = Game.showPopupShop = false;
     }
 
     public void ClosePopup()

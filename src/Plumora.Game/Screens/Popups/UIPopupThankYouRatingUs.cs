@@ -14,6 +14,6 @@ public sealed class UIPopupThankYouRatingUs : UIPopupBase
     public override void HidePopup(bool doFadeOut)
     {
         base.HidePopup(doFadeOut);
-        Game.EScreen = EScreenName.Ingame;
+        RestoreScreen();
     }
 }

@@ -88,6 +88,7 @@ public sealed partial class UIBirdCoinController : Component
         }
 
         TxtBirdCoin = BirdCoin;
+        GameController.Instance.txtBirdCoin?.Text = $"birdCoin = {Format(BirdCoin)}";
     }
 
     protected override void Awake() => Current.Value = this;
