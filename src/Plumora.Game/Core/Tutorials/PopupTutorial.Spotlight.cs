@@ -52,7 +52,7 @@ public sealed partial class PopupTutorial
         hand.Position = place;
         ScaleMask(isEnd: false);
         hand.Offset += BesideButton;
-        hand.Yaw = place.X < 0 ? 180 : 0;
+        hand.Yaw = place.X <= 0 ? 180 : 0;
         FadeIn(hand, true);
         HandAnimation(isLevel1: false);
     }

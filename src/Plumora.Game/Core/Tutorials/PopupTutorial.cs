@@ -60,8 +60,8 @@ public sealed partial class PopupTutorial : Component
         }
 
         isInitedUIPos = true;
-        btnBranchLeft.Position = Branches[0].SelectButton.Node.WorldRect.Center;
-        btnBranchRight.Position = Branches[1].SelectButton.Node.WorldRect.Center;
+        btnBranchLeft.Position = MiddleOfBirds(Branches[0]);
+        btnBranchRight.Position = MiddleOfBirds(Branches[1]);
         (pos_hand_left, pos_hand_right) = (btnBranchLeft.LocalPosition, btnBranchRight.LocalPosition);
     }
 
@@ -90,6 +90,10 @@ public sealed partial class PopupTutorial : Component
     protected override void Awake() => Current.Value = this;
 
     protected override void OnEnable() => DeActiveAll();
+
+    static Vector2 MiddleOfBirds(Branch branch) => new(
+        branch.CurrentPosBirds.Take(Math.Max(branch.Birds.Count, 1)).Average(perch => perch.Position.X),
+        branch.SelectButton.Node.Position.Y);
 
     IEnumerator<Wait> Introduce()
     {

@@ -19,11 +19,11 @@ public static class Lesson
     }
 
     /// <summary>Four of a kind come together, and the key that one of them holds frees the birds across the way.</summary>
-    public static Node Freeing(Node key, Node obstacle, string captiveClip, params string[] species)
+    public static Node Freeing(string bearer, Node key, Node obstacle, string captiveClip, params string[] species)
     {
         var captives = Perched(species, facesLeft: true);
         var picture = new Node("Lesson",
-            Flock("martin", out var flock).At(-Apart, 0),
+            Flock(bearer, out var flock).At(-Apart, 0),
             Ui.Icon(Icons.Arrow, 110).Turned(90).At(species.Length > 1 ? 0 : 70, 60),
             new Node("Captives", [Perch(species.Length), .. captives, obstacle]).At(Apart, 0),
             key.Scaled(1.3f).At(-Apart - 0.5f * Seat, 0));

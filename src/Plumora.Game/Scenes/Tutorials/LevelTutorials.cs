@@ -8,8 +8,8 @@ public static class LevelTutorials
         var canvas = Node.Canvas("Tutorials", Layers.Tutorial,
             new Node("First move",
                 new Node("Shield").Stretched(new Insets(0, Hud.Top, 0, Hud.Bottom)).With(new PointerTarget()),
-                TapArea("Left branch", "Tutorial_Pick", out var pickWords).Its(out Button left),
-                TapArea("Right branch", "Tutorial_Send", out var sendWords).Its(out Button right),
+                TapArea("Left branch", "Tutorial_Pick", inwards: 1, out var pickWords).Its(out Button left),
+                TapArea("Right branch", "Tutorial_Send", inwards: -1, out var sendWords).Its(out Button right),
                 Welcome().Its(out IntroductionController welcome)).Stretched().As(out var firstMove),
             new Node("Marks", Rule().At(Anchor.Top, 0, -Hud.Top - 150).As(out var rule)).Stretched().As(out var marks),
             new Node("Spotlight",
@@ -43,10 +43,13 @@ public static class LevelTutorials
         return tutorial;
     }
 
-    static Node TapArea(string name, string term, out Node words) =>
-        new Node(name, Ui.Bubble(term, 470, 200).At(0, 290).With(new Bobbing(new Vector2(0, 10), 1.8f)).As(out words))
-            .Sized(540, 300)
-            .With(new Button());
+    /// <summary>It is laid over birds that sit at the stage's edge, so its bubble leans inwards and only the tail stays over them.</summary>
+    static Node TapArea(string name, string term, int inwards, out Node words)
+    {
+        words = Ui.Bubble(term, 560, 200).At(inwards * 170, 290).With(new Bobbing(new Vector2(0, 10), 1.8f));
+        words.Find("Tail")!.Offset -= new Vector2(inwards * 170, 0);
+        return new Node(name, words).Sized(280, 300).With(new Button { Reach = new Vector2(250, 0) });
+    }
 
     static Node Welcome()
     {

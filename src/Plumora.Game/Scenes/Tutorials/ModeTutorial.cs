@@ -7,14 +7,15 @@ public static class ModeTutorial
 
     public static TutorialNewModeGame Build()
     {
+        var snores = new Node("Snores", Effects.Sleep().At(16, 132));
         var bothKeys = new Node("Keys", Lesson.Item("key-silver"), Lesson.Item("key-gold").At(83, 0));
         Node[] cards =
         [
             Card("Bomb", Lesson.Defusing()),
-            Card("Cage", Freeing(Lesson.Item("key-gold"), Lesson.Item("cage", "Idle", "gold"), "Sad", "jay")),
-            Card("Prison", Freeing(bothKeys, Lesson.Item("prison", "Idle"), "Sad", "jay", "cardinal", "parrot", "owl")),
-            Card("Ice", Freeing(Lesson.Item("hammer", "Ilde", "2"), Lesson.Item("ice-0"), "Sad", "cardinal")),
-            Card("Sleep", Freeing(Lesson.Item("clock", "Ring"), new Node("Snores", Effects.Sleep().At(16, 132)), "Sleep", "owl")),
+            Card("Cage", Freeing("martin", Lesson.Item("key-gold"), Lesson.Item("cage", "Idle", "gold"), "Sad", "jay")),
+            Card("Prison", Freeing("martin", bothKeys, Lesson.Item("prison", "Idle"), "Sad", "jay", "cardinal", "parrot", "owl")),
+            Card("Ice", Freeing("jay", Lesson.Item("hammer", "Ilde", "4"), Lesson.Item("ice-0"), "Sad", "cardinal")),
+            Card("Sleep", Freeing("chick", Lesson.Item("clock", "Ring"), snores, "Sleep", "owl")),
         ];
         var backdrop = new Node("Mode backdrop").Stretched().With(new Image(Sprite.Solid) { Color = Palette.Night }).Hidden();
         var canvas = Node.Canvas("Mode tutorial", GameDefine.ORDER_LAYER_TUT, [backdrop, .. cards]);
@@ -29,16 +30,16 @@ public static class ModeTutorial
         return tutorial;
     }
 
-    static Node Freeing(Node key, Node obstacle, string captiveClip, params string[] captives) =>
-        Lesson.Freeing(key, obstacle, captiveClip, captives).Scaled(LessonScale);
+    static Node Freeing(string bearer, Node key, Node obstacle, string captiveClip, params string[] captives) =>
+        Lesson.Freeing(bearer, key, obstacle, captiveClip, captives).Scaled(LessonScale);
 
     /// <summary>A tap anywhere, on the card too, goes through to the backdrop and closes the tutorial.</summary>
     static Node Card(string mode, Node lesson)
     {
-        var card = Ui.Window($"Mode_{mode}", Tone.Purple, null, 1000, 570,
-            Ui.Well(900, 270, lesson.At(0, -74)).At(0, 46),
-            Ui.Text($"Mode_{mode}_Rule", 44).Sized(880, 120).At(0, -160));
+        var card = Ui.Window($"Mode_{mode}", Tone.Purple, null, 1000, 560,
+            Ui.Well(900, 270, lesson.At(0, -74)).At(0, 44),
+            Ui.Text($"Mode_{mode}_Rule", 44).Sized(880, 120).At(0, -156));
         card.TakesPointer = false;
-        return card.Named($"{mode} tutorial").Docked(Anchor.Bottom, 0, 170).Sorted(Layers.Tutorial).Hidden();
+        return card.Named($"{mode} tutorial").Docked(Anchor.Bottom, 0, 152).Sorted(Layers.Tutorial).Hidden();
     }
 }
