@@ -13,6 +13,9 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     public bool PlaysOnEnable { get; set; } = true;
 
+    /// <summary>Whether they move on while the game's clock stands still.</summary>
+    public bool InRealTime { get; set; }
+
     public bool IsPlaying => emitting > 0 || alive.Count > 0;
 
     public void Play()
@@ -70,7 +73,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
         Clear();
     }
 
-    protected override void Update() => Simulate(IsPlaying ? Time.Delta : 0);
+    protected override void Update() => Simulate(!IsPlaying ? 0 : InRealTime ? Time.RealDelta : Time.Delta);
 
     protected internal override void Draw(in Painter painter)
     {

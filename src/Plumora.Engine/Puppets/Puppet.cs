@@ -41,6 +41,9 @@ public sealed class Puppet() : Graphic
     /// <summary>How fast clips play; 0 freezes the puppet.</summary>
     public float Speed { get; set => field = Math.Max(0, value); } = 1;
 
+    /// <summary>Whether it moves on while the game's clock stands still.</summary>
+    public bool InRealTime { get; set; }
+
     /// <summary>The extent of what shows now, in pixels around the origin.</summary>
     public Rect Bounds => Posed()?.Bounds ?? default;
 
@@ -86,10 +89,12 @@ public sealed class Puppet() : Graphic
 
     protected override void Update()
     {
+        var seconds = InRealTime ? Time.RealDelta : Time.Delta;
+
         // A blend ignores the speed, so that a frozen puppet still arrives at the frame it was asked for.
-        blendLeft = Math.Max(0, blendLeft - Time.Delta);
+        blendLeft = Math.Max(0, blendLeft - seconds);
         var handsOver = playhead.HasNext;
-        if (playhead.Advance(Time.Delta * Speed) is not { } ended)
+        if (playhead.Advance(seconds * Speed) is not { } ended)
         {
             return;
         }

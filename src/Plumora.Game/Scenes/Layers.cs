@@ -15,6 +15,9 @@ public static class Layers
     public const int Hint = 25;
     public const int Home = 30;
 
+    /// <summary>Under the popups, so that it can cover none of their buttons.</summary>
+    public const int Banner = 90;
+
     /// <summary>Popups and whole pages, such as the shop. They may use the orders up to the next layer.</summary>
     public const int Popups = 100;
 
@@ -26,4 +29,7 @@ public static class Layers
     public const int Fade = 400;
     public const int DevTools = 500;
     public const int SceneChange = 600;
+
+    /// <summary>Full-screen ads and the consent form, over even the curtain that comes before an ad.</summary>
+    public const int Ads = 1000;
 }

@@ -16,6 +16,7 @@ public static class MainScene
             ingame,
             board.Node,
             home,
+            BannerLook.Backdrop(),
             Popups.Build(),
             Wallet.Build(hud),
             Notices.Build(board.Controller));

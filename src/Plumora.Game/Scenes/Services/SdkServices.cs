@@ -14,7 +14,7 @@ public static class SdkServices
             new Node("Analytics").With(analytics),
             new Node("Attribution").With(Attribution()),
             new Node("Social").With(new FacebookController()),
-            new Node("Ads").With(new AdsManager { countDownFirstTime = 120 }),
+            AdsService.Build(),
             new Node("Level packages").With(new DownloadLevelManager()),
             SdkOverlays.Curtain(),
             SdkOverlays.NoInternet())
