@@ -60,9 +60,6 @@ public class EventTrackingTests
     /// <summary>The journal's events from the first one of the game's on; those before it are the services' own.</summary>
     static List<JsonNode> Events(HeadlessGame game, string journal) =>
     [
-        .. File.ReadLines(Path.Combine(game.Machine.DataFolder, $"{journal}.jsonl"))
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(line => (string?)line["type"] == "event")
-            .SkipWhile(line => !$"{line["name"]}".Contains("level", StringComparison.Ordinal)),
+        .. game.Journal($"{journal}.jsonl", "event").SkipWhile(line => !$"{line["name"]}".Contains("level", StringComparison.Ordinal)),
     ];
 }

@@ -4,13 +4,12 @@ public sealed partial class BoosterController
 {
     const int UrgentBombMoves = 6;
 
-    /// <summary>Is on while a popup shows.</summary>
-    public Node? panelPopupGame;
-
     /// <summary>Whether the level is one on which an idle player gets hints.</summary>
     public bool IsActiveSuggest { get; set; }
 
     public ListLevel? SaveUndo => GameController.Instance.SavedUndo;
+
+    static Node panelPopupGame => UIPopupController.Instance.panelPopup;
 
     /// <summary>Whether the player is busy with something, which starts the idle time afresh.</summary>
     public bool IsPause()
@@ -20,7 +19,7 @@ public sealed partial class BoosterController
             return true;
         }
 
-        var isBusy = panelPopupGame is { Active: true } || game.from is not null || game.PopupShow || IsSuggest;
+        var isBusy = panelPopupGame.Active || game.from is not null || game.PopupShow || IsSuggest;
         if (isBusy)
         {
             Timer = 0;
