@@ -1,4 +1,5 @@
 using Plumora.Driver;
+using Plumora.Sdk.Ads;
 using Plumora.Sdk.Analytics;
 
 namespace Plumora.Sdk.Tests;
@@ -7,10 +8,17 @@ static class AnalyticsRig
 {
     public static FireBaseController Service => Kernel.Resolve<FireBaseController>()!;
 
+    /// <summary>Boots the SDK without its ad adapter, whose own events and revenue would mix with those of a test.</summary>
+    public static HeadlessGame Boot(Machine? machine = null, Action<Node>? arrange = null) => SdkRig.Boot(machine, tree =>
+    {
+        tree.GetInChildren<AdsInstanceAdmob>()!.Destroy();
+        arrange?.Invoke(tree);
+    });
+
     /// <summary>Boots the SDK and waits until its start-up events are out of the way.</summary>
     public static HeadlessGame Ready(Machine? machine = null)
     {
-        var game = SdkRig.Boot(machine);
+        var game = Boot(machine);
         game.Wait(8);
         return game;
     }

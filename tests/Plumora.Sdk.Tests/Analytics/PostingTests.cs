@@ -23,7 +23,7 @@ public class PostingTests
     [Fact]
     public void EarlyEventsWaitForTheFlushAndOneThatFailsStrandsNoOther()
     {
-        using var game = SdkRig.Boot();
+        using var game = AnalyticsRig.Boot();
         new CustomTavikLog("twice", [new("a", 1), new("a", 2)]).Post(logAf: true);
         new TavikLogShowInterstitial().Post();
         new CustomTavikLog("echoed", [new("share", 0.5f), new("won", true)]).Post(logAf: true);
@@ -43,7 +43,7 @@ public class PostingTests
     [Fact]
     public void WithoutItsDependenciesAnalyticsSendsNothingAndHoldsNobodyUp()
     {
-        using var game = SdkRig.Boot(arrange: _ => Services.Provide<IAnalyticsClient>(new Unavailable()));
+        using var game = AnalyticsRig.Boot(arrange: _ => Services.Provide<IAnalyticsClient>(new Unavailable()));
         game.Wait(2);
         var complaints = game.Lines("Firebase Not ready to log event");
         new TavikLogLevelUp().Post();
@@ -63,7 +63,7 @@ public class PostingTests
     [InlineData(true, true)]
     public void OnlyAFirstLaunchWithANetworkWaitsForTheRemoteValues(bool offline, bool readyAtOnce)
     {
-        using var game = SdkRig.Boot(
+        using var game = AnalyticsRig.Boot(
             new() { Settings = { ["network"] = new System.Text.Json.Nodes.JsonObject { ["offline"] = offline } } },
             tree => tree.GetAllInChildren<FireBaseController>().Single().waitFirstTime = true);
         Assert.Equal(readyAtOnce, AnalyticsRig.Service.Initialized);

@@ -8,7 +8,7 @@ public class RevenueTests
     [Fact]
     public void SmallRevenuesAddUpAndReachAnalyticsOnceItIsReady()
     {
-        using var game = SdkRig.Boot();
+        using var game = AnalyticsRig.Boot();
         const double Revenue = 1.0 / 65536;
         static void Earn() => TavikAnalyticTracker.LogRevenue(
             AdsPlatform.googleadmob, "x.VungleAdapter", Revenue, "Estimated", AdTypeLog.banner, "id", "top", "USD");
@@ -41,7 +41,7 @@ public class RevenueTests
     [Fact]
     public void AnAdIsMeasuredFromItsShowWithoutTheTimeAway()
     {
-        using var game = SdkRig.Boot();
+        using var game = AnalyticsRig.Boot();
         var tracker = AdDurationTracker.Instance;
         void Pass(int milliseconds) => game.Machine.Calendar.Now += TimeSpan.FromMilliseconds(milliseconds);
         tracker.OnUserClickedAd();
