@@ -5,15 +5,17 @@ public static class Notices
 {
     public static Node Build(GameController game)
     {
-        var footer = new Node("Footer").Sized(Stage.Size.X, 1).Docked(Anchor.Bottom).With(new BannerHeightLoad { addHeight = 130 });
-        var toast = Ui.Patch(Palette.Night.WithAlpha(0.92f), 940, 140).Named("No video").Hidden().With(
-            Ui.Icon(Icons.Video).Docked(Anchor.Left, 32),
-            Ui.Title("NoVideo", 42).Stretched(new Insets(144, 10, 30, 10)));
-        return Node.Canvas("Notices", Layers.Notices, GetItem(), game.popupNoInternet = NoInternet(), footer, toast).With(new NotifyController
-        {
-            textNoVideo = toast.Add<TextNoVideo>(),
-            transforms = [footer.AddChild(new Node("Middle").At(Anchor.Bottom, 0, Stage.Size.Y / 2)), footer.AddChild(new Node("Low").At(Anchor.Top, 0, 0))],
-        });
+        var canvas = Node.Canvas("Notices", Layers.Notices,
+            GetItem(),
+            game.popupNoInternet = NoInternet(),
+            new Node("Middle").As(out var middle),
+            new Node("Footer", new Node("Low").At(Anchor.Top, 0, 0).As(out var low))
+                .Docked(Anchor.Bottom).With(new BannerHeightLoad { addHeight = 130 }),
+            Ui.Card(Tone.Blue, 940, 150,
+                    Ui.Icon(Icons.Video).Docked(Anchor.Left, 36, 4),
+                    Ui.Text("NoVideo", 42).Stretched(new Insets(148, 14, 30, 22)))
+                .Named("No video").Hidden().With(new TextNoVideo()).Its(out TextNoVideo notice));
+        return canvas.With(new NotifyController { textNoVideo = notice, transforms = [middle, low] });
     }
 
     /// <summary>A bird over a word, for a wait.</summary>
@@ -35,7 +37,7 @@ public static class Notices
             Extras.Acting("penguin", "Sad").Scaled(1.7f).At(-170, 0).Mirrored(),
             Ui.Icon(Icons.WifiOff, 270).At(150, 160).With(new Bobbing(new Vector2(0, 16), 2))),
         Ui.Body("NoInternetHint"),
-        Ui.Spinner())).With(new UIPopupNoInternet());
+        Ui.Caption("").Its(out Label dots).With(new WorkingLoading { progressText = dots }))).With(new UIPopupNoInternet());
 
     static Node GetItem()
     {

@@ -33,14 +33,14 @@ static partial class OfferPopups
         var popup = new UIPopupMoreMove { btnWatchAds = video, btnBuy = buy, txtPriceMove = price };
         video.Clicked += popup.ClickWatchAds;
         buy.Clicked += popup.ClickBuyMove;
-        dialog.With(Extras.Acting("chick", "Select").OnRibbon(-290));
+        dialog.At(0, -50).With(Extras.Acting("chick", "Select").OnRibbon(-290));
         return Popups.Page("More-moves popup", dialog.ClosedBy(popup.ClickClose)).With(popup);
     }
 
     static Booster Choice(EBooster kind)
     {
         var card = Ui.Card(228, 300,
-            Ui.Card(Tone.Green, 0, 0, Ui.Icon(Icons.Check, 84).At(Anchor.Bottom, 0, 0)).Stretched().Hidden().Its(out Image picked),
+            Ui.Card(Tone.Green, 0, 0, Ui.Icon(Icons.Tick, 84).At(Anchor.Bottom, 0, 0)).Stretched().Hidden().Its(out Image picked),
             Ui.Icon(BoosterIcons.All[kind], 150).At(0, 50),
             Ui.Text(Terms[kind], 34).Sized(204, 86).At(0, -68),
             Ui.Badge("0").As(out var count).Its(out Label amount),

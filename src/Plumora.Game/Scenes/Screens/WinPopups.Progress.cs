@@ -16,7 +16,7 @@ static partial class WinPopups
         var bird = Ui.Box(260, BirdHeight, new Node("Shadow").With(shadow).At(Anchor.Bottom, 0, 4), mask).Pivoted(Anchor.Bottom);
         var board = new Node("Progress board",
             Ui.Window("NewSet", Tone.Purple, onClose: null, 880, 900,
-                Scenery(740, 500, bird.Scaled(1.9f), out var theme, out var branch).At(0, 90),
+                Scenery(740, 500, bird.Scaled(1.8f), out var theme, out var branch).At(0, 90),
                 Ui.Bar(Tone.Green, 700, out var bar).At(0, -212).With(Ui.Title("", 46).Its(out Label percent)),
                 reward.iconCoin.At(0, -312)).At(0, 220),
             buttons.At(0, -396));
@@ -48,7 +48,7 @@ static partial class WinPopups
                     .At(0, 185).With(Effects.Sparkles(760, 330)),
                 Ui.Row(14,
                     Skin(EClaim.BIRD, new Node("Model", new Node("Bird").With(model)).Scaled(0.95f).At(0, -90), out var buyBird),
-                    Skin(EClaim.BRANCH, Ui.Picture(null, 236, 120).Turned(16).Its(out Image branchSample), out var buyBranch),
+                    Skin(EClaim.BRANCH, Twig(out var branchSample), out var buyBranch),
                     Skin(EClaim.BACKGROUND, Cutout(220, 180, out var themeSample), out var buyTheme)).At(0, -204)).At(0, 210),
             buttons.At(0, -428)).Hidden();
 
@@ -74,7 +74,7 @@ static partial class WinPopups
     {
         var card = Ui.Card(264, 370,
             Ui.Box(0, 0, sample).At(0, 70),
-            Ui.Amount(Icons.Check, Texts.Get("InUse"), 38).Sized(240, 90).At(0, -104).Hidden().As(out var used),
+            Ui.Amount(Icons.Tick, Texts.Get("InUse"), 38).Sized(240, 90).At(0, -104).Hidden().As(out var used),
             Ui.Button($"Buy {kind}".ToLowerInvariant(), Tone.Orange, onClick: null, Ui.Icon(Icons.Coin, 52), Ui.Title("", 44))
                 .Sized(236, 112).At(0, -104).As(out var button).Its(out Label price));
         claim = button.Add(new ClaimButton { eClaim = kind, txtPrice = price, textUsed = used });
@@ -84,7 +84,7 @@ static partial class WinPopups
     /// <summary>A framed view of a set: its bird on its branch before its theme.</summary>
     static Node Scenery(float width, float height, Node bird, out Image theme, out Image branch)
     {
-        var perch = 92 - height / 2;
+        var perch = 84 - height / 2;
         var view = Cutout(width, height, out theme);
         theme.Node.Parent!.With(
             new Node("Branch").Sized(new Vector2(540, 130) * width / 640).With(branch = new Image())
@@ -93,9 +93,15 @@ static partial class WinPopups
         return view;
     }
 
-    /// <summary>The part of a background around its horizon, in a frame.</summary>
-    static Node Cutout(float width, float height, out Image theme) => Ui.Box(width, height,
-        new Node("View", new Node("Theme").Sized(width, width * 16 / 9).At(0, width * 0.24f).With(theme = new Image())) { Masks = true }
-            .Stretched(10),
-        Ui.Picture("ui/frame").Stretched());
+    /// <summary>The tip of a branch against the sky.</summary>
+    static Node Twig(out Image branch) => Framed(220, 180,
+        Ui.Patch(Palette.Sky, 260, 220),
+        Ui.Picture(null, 400, 96).Turned(14).At(-104, -28).Its(out branch));
+
+    /// <summary>The part of a background around its horizon.</summary>
+    static Node Cutout(float width, float height, out Image theme) =>
+        Framed(width, height, Ui.Picture(null, width, width * 2).At(0, width * 0.24f).Its(out theme));
+
+    static Node Framed(float width, float height, params ReadOnlySpan<Node> view) =>
+        Ui.Box(width, height, new Node("View", view) { Masks = true }.Stretched(10), Ui.Picture("ui/frame").Stretched());
 }

@@ -22,6 +22,6 @@ public sealed class ToggleController : Component
         toggleOn.Active = value;
         toggleOff.Active = !value;
         toggle.KillTweens();
-        toggle.MoveLocalXTo(value ? Travel : -Travel, 0.1f);
+        toggle.SlideTo(toggle.Offset with { X = value ? Travel : -Travel }, 0.1f);
     }
 }
