@@ -37,7 +37,8 @@ public static class Notices
             Extras.Acting("penguin", "Sad").Scaled(1.7f).At(-170, 0).Mirrored(),
             Ui.Icon(Icons.WifiOff, 270).At(150, 160).With(new Bobbing(new Vector2(0, 16), 2))),
         Ui.Body("NoInternetHint"),
-        Ui.Caption("").Its(out Label dots).With(new WorkingLoading { progressText = dots }))).With(new UIPopupNoInternet());
+        new Node("Spinner").With(new Image(Sprite.Load("ui/spinner")) { Color = Palette.Wood }).With(new Turning(-300))))
+        .With(new UIPopupNoInternet());
 
     static Node GetItem()
     {

@@ -16,8 +16,8 @@ public static class SdkOverlays
                     Ui.Title("AdBreak").Sized(960, 110).At(0, -70),
                     Ui.Row(28, Dot(0), Dot(1), Dot(2)).At(0, -190)).As(out var adBreak),
                 new Node("Please wait",
-                    Ui.Picture("ui/spinner").With(new RotateScriptSnap()).At(0, 80),
-                    Ui.Title("PleaseWait").At(0, -70)).As(out var pleaseWait))
+                    Ui.Picture("ui/spinner").With(new RotateScriptSnap()).At(0, -240),
+                    Notices.Working(LoadingType.working)).As(out var pleaseWait))
             .As(out var canvas)
             .With(new LoadingTransition
             {

@@ -15,7 +15,7 @@ public static class LoadingScene
             Ui.Picture("ui/logo").At(0, 470).With(new Bobbing(new Vector2(0, 18), 3.2f)),
             Effects.Sparkles(940, 420).At(0, 480),
             Ui.Box(0, 0,
-                Ui.Title("Loading", 60).At(0, -92),
+                Ui.Title("Loading", 60).At(0, -92).Its(out Label word).With(new WorkingLoading { progressText = word }),
                 Ui.Bar(Tone.Orange, 600, out var bar).Scaled(1.3f)).At(0, -640).Hidden().As(out var progress));
         return new Node(SceneNames.Loading, page, Node.Canvas("Scene change", Layers.SceneChange).With(mask).Hidden())
             .With(new LoadingController

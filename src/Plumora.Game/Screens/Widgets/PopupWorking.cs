@@ -46,6 +46,7 @@ public sealed class PopupWorking : Component
             LoadingType.working => "Working...",
             _ => "Loading",
         });
+        WorkingLoading.Steady(textLoading, prefix);
         for (var dots = 0; ; dots = loadingType == LoadingType.take_a_break ? 0 : dots % MostDots + 1)
         {
             textLoading.Text = prefix + new string('.', dots);

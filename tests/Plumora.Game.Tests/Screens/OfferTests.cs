@@ -1,0 +1,134 @@
+using System.Text.Json.Nodes;
+using Plumora.Driver;
+using Plumora.Game.Core;
+
+namespace Plumora.Game.Tests.Screens;
+
+public class OfferTests
+{
+    static readonly string[] Start = ["223", "33", "22", "3"];
+
+    [Theory]
+    [InlineData("Buy one", 150, 0, 0)]
+    [InlineData("Buy bundle", 1000, 595, 2)]
+    [InlineData("Video", 100, 100, 0)]
+    public void An_undo_that_is_bought_is_charged_once_and_played_at_once(string button, int coins, int coinsLeft, int undosLeft)
+    {
+        using var game = new Play { Boosters = 0, Coins = coins }.On(Start);
+        game.Pour(0, 1);
+        game.Tap("Hud/Undo");
+
+        if (button == "Video")
+        {
+            Assert.False(game.CanTap("Buy one") || game.CanTap("Buy bundle"));
+            game.WatchVideo("Booster popup/Video");
+        }
+        else
+        {
+            game.Mash(button);
+        }
+
+        game.ReturnToBoard();
+        Assert.Equal(Start, game.Branches);
+        Assert.Equal((coinsLeft, undosLeft), (game.Coins, game.Stock(EBooster.undo)));
+    }
+
+    [Fact]
+    public void A_bought_remover_clears_the_level_and_counts_as_used()
+    {
+        using var game = new Play { AtLevel = 15, Boosters = 0, Coins = 810 }.Start();
+        game.TapWhenReady("Remove cage");
+
+        game.Mash("Buy bundle");
+        game.ReturnToBoard();
+        game.Wait(3);
+
+        Assert.Equal((0, 2, 1), (game.Coins, game.Stock(EBooster.remove_cage), game.Board.UseBoosterCount));
+        Assert.DoesNotContain(game.Board.ActiveBranchs.SelectMany(branch => branch.Birds), bird => bird.newModeGameController.IsLocked);
+    }
+
+    [Fact]
+    public void A_bought_skip_passes_one_level()
+    {
+        using var game = new Play { Boosters = 0, Coins = 2000 }.On(Start);
+        game.TapWhenReady("Hud/Skip");
+        Assert.False(game.Sees("Buy bundle"));
+
+        game.Mash("Buy one");
+        game.Mash("Collect");
+        game.ReturnToBoard();
+
+        Assert.Equal((1415, 6, false), (game.Coins, game.Board.CurrentLevel, game.Board.waiting));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Out_of_moves_a_booster_is_taken_from_the_stock_or_earned_by_video(int stock)
+    {
+        using var game = Stuck(new Play { Boosters = stock });
+        game.Mash("Continue");
+        game.Tap("Pick extra_branch");
+
+        game.Tap("Continue");
+        if (stock == 0)
+        {
+            game.TapWhenReady("AdDone");
+        }
+
+        game.WaitUntil(() => game.Branches.Length == 4, within: 5);
+        Assert.Equal(0, game.Stock(EBooster.extra_branch));
+    }
+
+    [Fact]
+    public void With_no_video_the_player_is_told_and_gets_nothing()
+    {
+        var ads = new JsonObject { ["failToLoad"] = new JsonArray("rewarded") };
+        using var game = new Play { Boosters = 0, Machine = { Settings = { ["ads"] = ads } } }.On(Start);
+        game.TapWhenReady("Hud/Skip");
+
+        game.Mash("Booster popup/Video");
+        Assert.True(game.Sees("No video"));
+        game.Wait(2);
+
+        Assert.False(game.Sees("No video"));
+        Assert.Equal(0, game.Stock(EBooster.skip_level));
+        Assert.True(game.CanTap("Booster popup/Close"));
+    }
+
+    [Theory]
+    [InlineData("Price", 201, 1)]
+    [InlineData("Video", 200, 200)]
+    public void More_moves_are_sold_once_and_declining_the_next_offer_fails_the_level(string button, int coins, int coinsLeft)
+    {
+        var bomb = new MapGameMode { gameMode = EGameMode.BOOM, keys = [new(0, 0)], moveCounts = [1] };
+        using var game = new Play { Coins = coins, Mode = bomb }.On("12", "", "111", "222");
+        game.Pour(0, 1);
+        game.WaitUntil(() => game.Sees("More-moves popup"));
+        if (button == "Video")
+        {
+            Assert.False(game.CanTap("More-moves popup/Price"));
+            game.WatchVideo("More-moves popup/Video");
+        }
+        else
+        {
+            game.Mash("More-moves popup/Price");
+        }
+
+        game.ReturnToBoard();
+        Assert.Equal(coinsLeft, game.Coins);
+
+        game.Board.ShowMoreMove();
+        game.Mash("More-moves popup/Close");
+        game.Mash("Fail popup/TryAgain");
+        game.ReturnToBoard();
+        Assert.Equal(["12", "", "111", "222"], game.Branches);
+    }
+
+    static HeadlessGame Stuck(Play play)
+    {
+        var game = play.On("1231", "3212", "3312");
+        game.Board.CheckGameLose();
+        return game;
+    }
+}
