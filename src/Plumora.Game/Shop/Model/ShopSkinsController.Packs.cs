@@ -13,6 +13,8 @@ public sealed partial class ShopSkinsController
 
     public bool IsPackClaimed(PackId id) => packList.TryGetValue(id, out var state) && state.isUsing;
 
+    public bool IsOnOffer(PackId id) => packList.TryGetValue(id, out var state) && !state.isUsing;
+
     public void MarkPackClaimed(PackId id) => packList.GetValueOrDefault(id)?.isUsing = true;
 
     public void SavePackData() => ItemFileSaver.SavePackData(packList);

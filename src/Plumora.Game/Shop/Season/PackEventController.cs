@@ -1,0 +1,62 @@
+namespace Plumora.Game.Shop;
+
+/// <summary>The December pack, in which each of the three skins that is still locked can be had for a video.</summary>
+public sealed class PackEventController : Component
+{
+    const float ButtonExit = 0.5f;
+
+    public required Node buttonClaimBird, buttonClaimBranch, buttonClaimBackground;
+
+    static ShopSkinsController Model => ShopSkinsController.Instance;
+
+    bool ClaimEventIsDone => !buttonClaimBird.Active && !buttonClaimBranch.Active && !buttonClaimBackground.Active;
+
+    (TabShop Kind, ItemId Id, Node Button)[] Claims =>
+    [
+        (TabShop.bird, ItemId.BIRD_EVENT_XMAS, buttonClaimBird),
+        (TabShop.branch, ItemId.BRANCH_EVENT_XMAS, buttonClaimBranch),
+        (TabShop.background, ItemId.BACKGROUND_EVENT_XMAS, buttonClaimBackground),
+    ];
+
+    public void ClaimEvent(TabShop item)
+    {
+        if (NotifyController.CheckVideoLoaded())
+        {
+            EventTracking.LogEventShowClaimEvent($"{item}");
+            RewardedVideo.Show($"get_event_{item}", () => RewardEvent(item));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var (kind, id, button) in Claims)
+        {
+            button.Scaled(1).KillTweens();
+            button.Interactable = button.Active = !Model.Owns(kind, id);
+        }
+        EndWhenDone();
+    }
+
+    void RewardEvent(TabShop item)
+    {
+        var (_, id, button) = Claims[(int)item];
+        button.Interactable = false;
+        button.ScaleTo(0, ButtonExit).Eased(Ease.InBack).OnComplete(() =>
+        {
+            button.Active = false;
+            EndWhenDone();
+        });
+        if (item != TabShop.bird || !Model.Owns(item, id))
+        {
+            Model.Grant(item, id);
+        }
+    }
+
+    void EndWhenDone()
+    {
+        if (ClaimEventIsDone)
+        {
+            Model.StartEvent = false;
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Plumora.Game.Shop;
+
+/// <summary>Celebrates a skin that has just been bought.</summary>
+public sealed class PopUpGetShopItem : Component
+{
+    public required Node context;
+    public required TopDecor topDecor;
+    public required Node backHaloDecor;
+
+    /// <summary>How far the halo turns at each fixed step, in degrees.</summary>
+    public required int rotateAngle;
+
+    public required SkinPreview preview;
+
+    /// <summary>Where each bird stands, by its id.</summary>
+    public required Func<int, Vector2> birdPlace;
+
+    public void Show(ShopSkin skin)
+    {
+        Node.Active = true;
+        preview.birdImage.At(birdPlace(skin.BirdId));
+        preview.Show(skin, isLively: true);
+    }
+
+    public void OnClose()
+    {
+        Node.Active = false;
+        SoundManager.Click();
+    }
+
+    protected override void OnEnable()
+    {
+        topDecor.Appear();
+        context.PopIn();
+        backHaloDecor.Turned(0);
+        SoundManager.Instance.PlaySound(TypeAudio.BG_Win);
+    }
+
+    protected override void FixedUpdate() => backHaloDecor.Angle = (backHaloDecor.Angle - rotateAngle) % 360;
+}
