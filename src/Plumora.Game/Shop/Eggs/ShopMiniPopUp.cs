@@ -21,9 +21,9 @@ public sealed class ShopMiniPopUp : Component
     public void OnClickButtonEggAds()
     {
         SoundManager.Click();
-        if (NotifyController.CheckVideoLoaded())
+        if (RewardedVideo.CheckReady())
         {
-            RewardedVideo.Show("get_minigame_egg", GetAdsReward);
+            ShopVideo.Show("get_minigame_egg", GetAdsReward);
         }
     }
 

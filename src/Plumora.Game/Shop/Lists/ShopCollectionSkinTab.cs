@@ -10,8 +10,9 @@ public abstract class ShopCollectionSkinTab(TabShop kind, Template shopItemFrame
     public override void Init()
     {
         base.Init();
-        this.Listen<object>(ShopSkinsController.UnlockEventOf(kind), unlocked => AddItem(
-            unlocked is BirdSkinData bird ? Model.itemDataConfig.Find(kind, bird.skin, bird.id) : Model.itemDataConfig.Find(kind, (int)unlocked)));
+        this.Listen<object>(ShopSkinsController.UnlockEventOf(kind), unlocked => AddItem(unlocked is BirdSkinData bird
+            ? Model.itemDataConfig.Find(kind, bird.skin, bird.id)
+            : Model.itemDataConfig.Find(kind, (int)unlocked)));
     }
 
     /// <summary>Gives the skin a card, unless it has one: a reward may unlock what is already owned.</summary>

@@ -20,10 +20,10 @@ public sealed class PackEventController : Component
 
     public void ClaimEvent(TabShop item)
     {
-        if (NotifyController.CheckVideoLoaded())
+        if (RewardedVideo.CheckReady())
         {
             EventTracking.LogEventShowClaimEvent($"{item}");
-            RewardedVideo.Show($"get_event_{item}", () => RewardEvent(item));
+            ShopVideo.Show($"get_event_{item}", () => RewardEvent(item));
         }
     }
 

@@ -4,7 +4,7 @@ namespace Plumora.Game.Shop;
 public sealed class PopUpGetShopItem : Component
 {
     public required Node context;
-    public required TopDecor topDecor;
+    public required Puppet topDecor;
     public required Node backHaloDecor;
 
     /// <summary>How far the halo turns at each fixed step, in degrees.</summary>
@@ -30,11 +30,19 @@ public sealed class PopUpGetShopItem : Component
 
     protected override void OnEnable()
     {
-        topDecor.Appear();
+        StartRoutine(Unfurl());
         context.PopIn();
         backHaloDecor.Turned(0);
         SoundManager.Instance.PlaySound(TypeAudio.BG_Win);
     }
 
     protected override void FixedUpdate() => backHaloDecor.Angle = (backHaloDecor.Angle - rotateAngle) % 360;
+
+    IEnumerator<Wait> Unfurl()
+    {
+        topDecor.Skin = UIPopupGetItem.ConvertLanguageCodeToSkinName(Texts.Language);
+        topDecor.Play("Appear");
+        yield return Wait.Real(1);
+        topDecor.Play("Idle", loop: true);
+    }
 }

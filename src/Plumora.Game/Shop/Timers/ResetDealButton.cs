@@ -11,10 +11,11 @@ public sealed class ResetDealButton : Component
     public void OnClickButton()
     {
         SoundManager.Click();
-        if (NotifyController.CheckVideoLoaded())
+        if (RewardedVideo.CheckReady())
         {
             var shop = ShopSkinsController.Instance;
-            RewardedVideo.Show($"get_deal_{shop.CurrentTab}", () => shop.ResetDeal(tabShop), new LogParameter("reward_shop", $"reset_{shop.CurrentTab}"));
+            var reward = new LogParameter("reward_shop", $"reset_{shop.CurrentTab}");
+            ShopVideo.Show($"get_deal_{shop.CurrentTab}", () => shop.ResetDeal(tabShop), reward);
         }
     }
 }

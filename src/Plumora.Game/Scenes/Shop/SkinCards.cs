@@ -1,0 +1,120 @@
+namespace Plumora.Game.Scenes;
+
+/// <summary>The cards on which skins are shown: on the level shelf, among the deals and in a collection.</summary>
+public static class SkinCards
+{
+    public const float Height = 420;
+    public const float Width = 288;
+
+    /// <summary>Narrower than the others, so that the next card peeps in at the edge and invites a drag.</summary>
+    public const float ShelfWidth = 256;
+
+    const float PictureHeight = 276;
+    const float PictureY = 58;
+    const float FootY = -138;
+    const float BranchScale = 0.8f;
+
+    // Brings a branch's tip to the right edge of its card.
+    const float BranchShift = -109;
+
+    public static ShopItemFrameFree.Parts Level()
+    {
+        var card = Ui.Card(Tone.Blue, ShelfWidth, Height,
+            Preview(ShelfWidth).Its(out SkinPreview preview),
+            Veil(ShelfWidth).As(out var veil),
+            Ui.Icon(Icons.Lock, 104).At(Anchor.TopRight, -58, -66).As(out var padlock),
+            Ui.Title("", 36).Sized(ShelfWidth - 36, 104).At(0, FootY).Its(out Label level),
+            Owned(ShelfWidth).As(out var owned),
+            Price(ShelfWidth).Its(out Button buy).Its(out PriceTag price));
+        return new()
+        {
+            card = card,
+            preview = preview,
+            grayPanelImage = veil,
+            lockImage = padlock,
+            unlockLevelText = level,
+            claimedText = owned,
+            button = buy,
+            textWatch = price,
+        };
+    }
+
+    public static ShopItemFrameIAP.Parts Deal()
+    {
+        var card = Ui.Card(Tone.Purple, Width, Height,
+            Effects.Glow(Width, Color.White).At(0, PictureY),
+            Preview(Width).Its(out SkinPreview preview),
+            Veil(Width).As(out var veil),
+            Owned(Width).As(out var owned),
+            Price(Width).Its(out Button buy).Its(out PriceTag price),
+            new Node("Coming soon",
+                Ui.Icon(Icons.GiftPurple, 170).At(0, PictureY),
+                Ui.Text("Coming soon", 38).Sized(Width - 40, 104).At(0, FootY + 20)).As(out var comingSoon));
+        return new()
+        {
+            card = card,
+            preview = preview,
+            grayPanel = veil,
+            textClaimed = owned,
+            button = buy,
+            textCost = price,
+            comingSoon = comingSoon,
+        };
+    }
+
+    public static ShopItemFrameCollection.Parts Collected()
+    {
+        var worn = new Node("Worn", Ui.Card(Tone.Green, Width, Height), Mark(Icons.Tick, "InUse", Width));
+        var card = Ui.Card(Width, Height, worn,
+            Preview(Width, branchShift: 0).Its(out SkinPreview preview),
+            Foot(Ui.Button("Use", Tone.Blue, null, Ui.Title("Use", 46)), Width).Its(out Button use));
+        return new() { card = card, preview = preview, choseText = worn, chooseButton = use };
+    }
+
+    /// <summary>A background cut down to its lower part, where its scenery is, in a frame.</summary>
+    public static Node Framed(Sprite? background, float width, float height)
+    {
+        var picture = new Node("Picture").Sized(width - 12, (width - 12) * 16 / 9).Docked(Anchor.Bottom).With(new Image(background));
+        return Ui.Box(width, height, new Node("View", picture) { Masks = true }.Stretched(6), Ui.Picture("shop/picture-frame").Stretched());
+    }
+
+    static Node Preview(float cardWidth, float branchShift = BranchShift)
+    {
+        var width = cardWidth - 28;
+        var bird = new Puppet();
+        var branch = new Image();
+        var preview = new SkinPreview
+        {
+            birdSkeleton = bird,
+            birdImage = new Node("Bird",
+                new Node("Shadow").Sized(150, 30).At(0, -122).With(new Image(Sprite.Load("ui/circle")) { Color = Palette.Ink.WithAlpha(0.16f) }),
+                new Node("Puppet").With(bird).At(0, -122)),
+            frameScaleRatio = 1.3f,
+            branchImage = branch,
+            branchItem = new Node("Branch",
+                new Node("Holder", new Node("Picture").Sized(540, 130).With(branch))
+                    .Scaled(BranchScale).At(branchShift * BranchScale + (cardWidth - Width) / 2, -56),
+                Cast.Bird("chick").Scaled(0.8f).Mirrored().At(-20, -36))
+            { Masks = true }.Sized(width + 12, PictureHeight),
+            backgroundItem = Framed(null, width, PictureHeight).Its(out Image background),
+            backgroundImage = background,
+        };
+        return new Node("Preview", preview.birdImage, preview.branchItem, preview.backgroundItem).At(0, PictureY).With(preview);
+    }
+
+    static Node Veil(float width) => Ui.Patch(Palette.Night.WithAlpha(0.42f), width - 8, Height - 10).At(0, 1);
+
+    static Node Owned(float width) =>
+        Ui.Tag("Owned", Tone.Green, width - 12).At(0, FootY).With(Ui.Icon(Icons.Tick, 96).At(Anchor.Top, 0, 36));
+
+    static Node Mark(Sprite icon, Wording wording, float width) =>
+        new Node("Mark", Ui.Icon(icon, 60), Ui.Text(wording, 42)).Sized(width - 40, 90).At(0, FootY).With(new CaptionRow());
+
+    /// <summary>Green when the wallet covers the price, and grey when it does not.</summary>
+    static Node Price(float width) =>
+        Foot(Ui.Button("Buy", Tone.Green, null, Ui.Icon(Icons.Coin, 56), Ui.Title("", 44).Its(out Label text)), width)
+            .Its(out ButtonLook look)
+            .With(new PriceTag { text = text, showAffordable = isCovered => look.Tone = isCovered ? Tone.Green : Tone.Grey });
+
+    static Node Foot(Node button, float width) => button.Sized(width - 32, 104).At(0, FootY);
+}
