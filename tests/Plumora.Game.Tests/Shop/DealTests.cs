@@ -1,0 +1,110 @@
+using Plumora.Driver;
+using Plumora.Game.Screens;
+using Plumora.Game.Shop;
+using static Plumora.Game.Tests.Shop.Stall;
+
+namespace Plumora.Game.Tests.Shop;
+
+public class DealTests
+{
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(6, 0)]
+    [InlineData(3, 3)]
+    [InlineData(2, 3)]
+    public void NewDealsAvoidTodaysWhileEnoughAreLeftAndTheLastOnesStay(int unowned, int repeated)
+    {
+        using var game = ModelOnly();
+        var today = Model.Deals(TabShop.branch);
+        var regular = Model.Skins(TabShop.branch).Where(skin => skin.Entry is { isIAP: true, eventName: EventName.none }).ToList();
+        today.Union(regular).Skip(unowned).ToList().ForEach(Model.Unlock);
+
+        Model.GenerateBranchDealList();
+
+        var drawn = Model.Deals(TabShop.branch);
+        Assert.Equal((3, repeated), (drawn.Intersect(regular).Count(), drawn.Intersect(today).Count()));
+        Assert.Equal(Math.Min(unowned, 3), drawn.Count(skin => !Model.Owns(skin)));
+        Assert.Equal(Model.branchDealList, ItemFileSaver.LoadBranchDealData());
+    }
+
+    [Fact]
+    public void TheSeasonsSkinsAreTheDealsUntilAllOfThemAreOwned()
+    {
+        using var game = ModelOnly();
+        ItemId[] seasonal = [ItemId.BIRD_EVENT_XMAS_2023_3, ItemId.BIRD_EVENT_XMAS_2023_2, ItemId.BIRD_EVENT_XMAS_2023_1];
+        Model.eventName = EventName.xmas;
+        Model.UnlockBird(seasonal[0]);
+        Model.CheckAllResetItem();
+        Assert.Equal([.. seasonal, ItemId.BRANCH_EVENT_XMAS_2023, ItemId.BACKGROUND_EVENT_XMAS_2023], AllDeals());
+
+        Array.ForEach(seasonal, Model.UnlockBird);
+        Model.GenerateBirdDealList();
+        Assert.Equal(3, Deals(TabShop.bird).Except(seasonal).Count());
+    }
+
+    [Fact]
+    public void ARestartKeepsTheDaysDealsAndAStartOnANewDayDrawsOthersAndRefillsTheVideos()
+    {
+        using var game = ModelOnly();
+        var today = AllDeals();
+        ItemFileSaver.SaveEggAdsData(1);
+        game.Machine.Seed++;
+
+        game.Relaunch(TimeSpan.FromHours(1));
+        game.Wait(0.6f);
+        Assert.Equal(today, AllDeals());
+        Assert.Equal(1, Model.eggAdsAvailable);
+
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.Wait(0.6f);
+        Assert.NotEqual(today, AllDeals());
+        Assert.Equal(3, Model.eggAdsAvailable);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MidnightInPlayBringsNewDealsOnceWithAFreshCountdown(bool isBrowsing)
+    {
+        using var game = Play.Level(6);
+        var yesterday = AllDeals();
+        string[] way = ["Hud/Shop", "Branches"];
+        game.Browse(isBrowsing ? way : []);
+
+        game.Machine.Calendar.Now = game.Machine.Calendar.Now.Date.AddDays(1).AddSeconds(-0.5);
+        game.Wait(1);
+        var today = AllDeals();
+        game.Browse(isBrowsing ? [] : way);
+
+        Assert.Empty(today.Intersect(yesterday));
+        Assert.Equal(today, AllDeals());
+        Assert.Equal(Deals(TabShop.branch).ConvertAll(id => $"{id}"), game.Cards("Branch page/Deals"));
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("23:59:5", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(11, "4d 11:59", "4d 11:59:59")]
+    [InlineData(14, "1d 11:59", "1d 11:59:59")]
+    [InlineData(15, "11:59:59", "11:59:59")]
+    public void ThePacksWeekEndsWithSunday(int dayInMarch, string brief, string full)
+    {
+        using var game = ModelOnly();
+        game.Machine.Calendar.Now = On(3, dayInMarch).Calendar.Now;
+        var left = Model.TimeToDisablePack();
+        Assert.Equal((brief, full), (TimeIndexer.DaysAndClock(left), TimeIndexer.DaysAndClock(left, withSeconds: true)));
+    }
+
+    [Fact]
+    public void APeriodThatWasSleptThroughEndsOnceAndKeepsItsBeat()
+    {
+        using var game = ModelOnly();
+        var (counter, ends) = (new TimeCounter { timeLimitHour = 1 }, 0);
+        counter.OnResetAction += () => ends++;
+        counter.Init(TimeSpan.Zero, Time.Now);
+
+        game.Machine.Calendar.Now += TimeSpan.FromMinutes(200);
+        game.Wait(2);
+
+        Assert.Equal((1, 39), (ends, counter.TimeLeft.Minutes));
+    }
+}
