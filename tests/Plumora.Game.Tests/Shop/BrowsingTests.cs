@@ -19,7 +19,7 @@ public class BrowsingTests
 
         var after = Outfit(game);
         Assert.NotEqual(before, after);
-        Assert.Equal(0, Record.userBirdCoin);
+        Assert.Equal(0, Player.userBirdCoin);
         Assert.Contains(game.AnalyticsEvents(), line => line.Contains($"'{soldAs}'"));
 
         game.Browse("Got item/Continue");
@@ -54,7 +54,7 @@ public class BrowsingTests
         var deals = Deals(kind);
         game.Browse("Hud/Shop", tab, $"{deals[0]}/Buy", "Got item/Continue", $"{deals[1]}/Buy");
 
-        Assert.Equal((true, false, price - 1), (Model.Owns(kind, deals[0]), Model.Owns(kind, deals[1]), Record.userBirdCoin));
+        Assert.Equal((true, false, price - 1), (Model.Owns(kind, deals[0]), Model.Owns(kind, deals[1]), Player.userBirdCoin));
         Assert.False(game.Sees("Got item") || game.CanTap($"{deals[0]}/Buy"));
     }
 
@@ -92,7 +92,7 @@ public class BrowsingTests
 
     static (string Flamingo, Sprite? Branch, Sprite? Background) Outfit(HeadlessGame game)
     {
-        var drawn = game.Run.Draw().Quads.ToArray();
-        throw new NotImplementedException();
+        var branch = game.Board.ActiveBranchs[0];
+        return (branch.Birds[0].skeletonAnimation.Skin, branch.spriteRenderer.Sprite, game.Find<BackgroundController>().bg.Sprite);
     }
 }

@@ -2,6 +2,8 @@ using Plumora.Driver;
 using Plumora.Game.Core;
 using Plumora.Game.Scenes;
 using Plumora.Game.Shop;
+using Plumora.Sdk;
+using Plumora.Sdk.Ads;
 
 namespace Plumora.Game.Tests.Shop;
 
@@ -10,7 +12,7 @@ static class Stall
 {
     public static ShopSkinsController Model => ShopSkinsController.Instance;
 
-    public static UserData Record => UserDataController.Instance.UserData;
+    public static UserData Player => UserDataController.Instance.UserData;
 
     /// <summary>The model alone, once it has its deals.</summary>
     public static HeadlessGame ModelOnly(Machine? machine = null)
@@ -35,6 +37,15 @@ static class Stall
             game.TapWhenReady(name, within: 5);
             game.Wait(0.5f);
         }
+    }
+
+    /// <summary>Taps a video offer and watches to the end.</summary>
+    public static void WatchVideo(this HeadlessGame game, string offer)
+    {
+        game.WaitUntil(() => Kernel.Resolve<AdsManager>()!.IsVideoAdsReady());
+        game.Tap(offer);
+        game.TapWhenReady("AdDone");
+        game.Wait(1);
     }
 
     /// <summary>The names of the cards that are switched on in a list.</summary>

@@ -25,7 +25,7 @@ public class StorageTests
 
         Assert.Contains(name, Assert.Single(game.Logs, line => line.Level == LogLevel.Warning).Message);
         Assert.Equal(text, Prefs.GetString(name + Prefs.SetAsideSuffix));
-        Assert.Equal((20, 700), (Record.userCurrentLevel, Record.userBirdCoin));
+        Assert.Equal((20, 700), (Player.userCurrentLevel, Player.userBirdCoin));
         Assert.Equal(Enumerable.Repeat(1, 9), Model.birdSkinUsing.Select(worn => worn.skin));
         Assert.Equal((0, 0, 9), (Model.branchUsing, Model.backgroundUsing, AllDeals().Count));
         Assert.True(Model.IsOnOffer(PackId.PACK_STARTER));
@@ -59,7 +59,7 @@ public class StorageTests
 
         Assert.Equal((true, 0), (Model.IsBirdUnlocked(ItemId.BIRD_EVENT_XMAS), Model.branchUsing));
         Assert.True(Model.BGXmas);
-        Assert.Equal((20, 700), (Record.userCurrentLevel, Record.userBirdCoin));
+        Assert.Equal((20, 700), (Player.userCurrentLevel, Player.userBirdCoin));
     }
 
     [Fact]

@@ -13,9 +13,10 @@ public static class Extras
     }
 
     /// <summary>A bird that loops a clip, out of step with its neighbours.</summary>
-    public static Node Acting(string species, string clip)
+    public static Node Acting(string species, string clip, string skin = "1")
     {
         var bird = Bird(species).Its(out Puppet puppet);
+        puppet.Skin = skin;
         puppet.Play(clip, loop: true, offset: Dice.Value * puppet.Duration(clip));
         return bird;
     }

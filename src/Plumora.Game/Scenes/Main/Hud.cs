@@ -19,13 +19,13 @@ public sealed class Hud
             Utility("Settings", Icons.Settings, FunctionButtonEnum.Setting).At(86, 0),
             Utility("Home", Icons.Home, FunctionButtonEnum.Home).At(224, 0));
         Retry = Utility("Retry", Icons.Retry, FunctionButtonEnum.Retry);
-        var shop = Utility("Shop", Icons.Shop, FunctionButtonEnum.Shop);
-        Boosters = new BoosterBar(shop);
+        Shop = Utility("Shop", Icons.Shop, FunctionButtonEnum.Shop);
+        Boosters = new BoosterBar(Shop);
         Node = Node.Canvas("Hud", Layers.Hud,
             Spider().At(Anchor.Top, 0, TopRow - 40),
             Navigation.At(Anchor.TopLeft, 0, TopRow),
             Ui.Plank("", 440).Named("Caption").At(Anchor.Top, 0, TopRow).Its(out Label caption),
-            shop.At(Anchor.TopRight, -224, TopRow),
+            Shop.At(Anchor.TopRight, -224, TopRow),
             Retry.At(Anchor.TopRight, -86, TopRow),
             EventSlot.At(Anchor.BottomLeft, 96, BottomRow),
             PackSlot.At(Anchor.BottomRight, -96, BottomRow),
@@ -42,6 +42,8 @@ public sealed class Hud
     public Node Navigation { get; }
 
     public Node Retry { get; }
+
+    public Node Shop { get; }
 
     public BoosterBar Boosters { get; }
 

@@ -11,13 +11,16 @@ public static class MainScene
         var home = HomeScreen.Build();
         var board = new BoardScene(ingame, hud, modeTutorial);
         board.Controller.ScreenHome = home;
+        var december = XmasViews.Build(ShopEntrance.AddTo(hud));
         return new Node(SceneNames.Main,
             new Node("Remote values").With(new RemoteConfigData()),
             ingame,
             board.Node,
             home,
             BannerLook.Backdrop(),
-            Popups.Build(),
+            Popups.Build(ShopScreen.Build(), PackPopups.SalePack(), EggShop.Build()),
+            PackViews.SaleBanner(),
+            december.Node.With(new EventController { popupEventXmas = december }),
             Wallet.Build(hud),
             Notices.Build(board.Controller));
     }

@@ -52,6 +52,7 @@ public static class Notices
         var group = new Node("Get item", Ui.Backdrop().Hidden().Its(out Image mask), page).Stretched();
         var popup = page.Add(new UIPopupGetItem
         {
+            itemShops = [frame.Add(new ItemShop { image = prize, txtAmount = amount })],
             maskPopupGetItem = mask,
             topDecor = banner,
         });

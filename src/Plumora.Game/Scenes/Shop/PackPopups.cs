@@ -32,7 +32,7 @@ public static class PackPopups
         PackSaleTextContent[] notes = [.. PackCatalogue.Packs().Keys.Select(Note)];
         var dialog = Ui.Dialog("", tone, onClose,
             Popups.Spotlight(440, Ui.Picture(null, 520, 440).Its(out Image picture)),
-            Ui.Row(12, Ui.Row(12, cards[..^1]).As(out var boosters), cards[^1]),
+            Ui.Row(12, Ui.Row(12, cards.AsSpan(..^1)).As(out var boosters), cards[^1]),
             Ui.Box(Ui.ContentWidth, 60, [.. notes.Select(note => note.Node)]),
             PackViews.Countdown(new PackTimeIndexer(withSeconds: true), 360, 44),
             Ui.Button("Claim", Tone.Green).Its(out Button claim));

@@ -20,7 +20,7 @@ public static class PackViews
     {
         var shortcut = new ButtonSaleIngame { packeStarter = new Node("Starter look") };
         shortcut.packeStarter.With(
-            Ui.Button("Starter pack", Tone.Purple, shortcut.OnClickButton).Sized(144, 150)
+            Ui.Button("", Tone.Purple, shortcut.OnClickButton).Named("Starter pack").Sized(144, 150)
                 .With(Ui.Picture(Starter, 250, 212).At(0, 20).With(new ScalePack())),
             Ui.Tag("", Tone.Red, 186).Sized(186, 52).At(0, -68).Its(out Label time));
         (time.FontSize, time.Wraps) = (30, false);
@@ -54,7 +54,7 @@ public static class PackViews
     }
 
     static Node Banner(string name, float width, out Image picture, out Node words, out Button open) =>
-        Ui.Button(name, Tone.Red, onClick: null).Sized(width, 200).Its(out open).With(
+        Ui.Button("", Tone.Red).Named(name).Sized(width, 200).Its(out open).With(
             Effects.Glow(300).At(Anchor.Left, 140, 6),
             Ui.Picture(Starter, 240, 204).At(Anchor.Left, 140, 14).Its(out picture),
             Effects.Sparkles(240, 160).At(Anchor.Left, 140, 10),

@@ -94,7 +94,7 @@ public static class SkinCards
             branchItem = new Node("Branch",
                 new Node("Holder", new Node("Picture").Sized(540, 130).With(branch))
                     .Scaled(BranchScale).At(branchShift * BranchScale + (cardWidth - Width) / 2, -56),
-                Cast.Bird("chick").Scaled(0.8f).Mirrored().At(-20, -36))
+                Extras.Acting("chick", "Idle").Scaled(0.8f).Mirrored().At(-20, -36))
             { Masks = true }.Sized(width + 12, PictureHeight),
             backgroundItem = Framed(null, width, PictureHeight).Its(out Image background),
             backgroundImage = background,

@@ -66,13 +66,13 @@ public static class XmasViews
     }
 
     static Node Closing(out Node farewell) => Popups.Page("Xmas over", Ui.Backdrop(), Ui.Dialog("Event over", Tone.Blue, onClose: null,
-        Popups.Bough(Cast.Bird("cardinal", "Sleep", Santa).Scaled(1.9f).At(-120, 0).Mirrored(), Ui.Icon(Icons.Xmas, 320).At(170, 150)),
+        Popups.Bough(Extras.Acting("cardinal", "Sleep", Santa).Scaled(1.9f).At(-120, 0).Mirrored(), Ui.Icon(Icons.Xmas, 320).At(170, 150)),
         Ui.Body("Event over hint"),
         Ui.Button("Continue", Tone.Green).As(out farewell)));
 
     static Node Gift(TabShop kind, float size) => Ui.Card(size, size * 1.05f, kind switch
     {
-        TabShop.bird => Cast.Bird("cardinal", skin: Santa).Scaled(size / 230).At(0, -size * 0.38f),
+        TabShop.bird => Extras.Acting("cardinal", "Idle", Santa).Scaled(size / 230).At(0, -size * 0.38f),
         TabShop.branch => new Node("View", Ui.Picture(Branch).Scaled(size / 340).At(-size * 0.34f, 0)) { Masks = true }.Stretched(8),
         _ => SkinCards.Framed(Background, size - 28, size * 1.05f - 36).At(0, 4),
     });

@@ -5,6 +5,7 @@ public sealed class UIPopupGetItem : Component
 {
     const float Entrance = 0.35f;
 
+    public required IReadOnlyList<ItemShop> itemShops;
     public required Image maskPopupGetItem;
     public required Puppet topDecor;
 
@@ -16,6 +17,7 @@ public sealed class UIPopupGetItem : Component
         _ => "EN",
     };
 
+    public void FillData(Sprite iconSprite, int nItem) => itemShops[0].SetItemShop(iconSprite, nItem);
 
     public void ClosePopup()
     {

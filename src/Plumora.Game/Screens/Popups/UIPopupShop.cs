@@ -3,6 +3,7 @@ namespace Plumora.Game.Screens;
 /// <summary>The frame of the shop. It leads back to whatever it was opened from.</summary>
 public sealed class UIPopupShop : UIPopupBase
 {
+    public required ShopPopUp PopupShopTab;
 
     public override PopupId Index => PopupId.Shop;
 
@@ -29,6 +30,7 @@ public sealed class UIPopupShop : UIPopupBase
         base.ShowPopup(doFadeIn);
         BoosterController.instance.DestroyHand();
         Game.showPopupShop = true;
+        PopupShopTab.OnClickTabPackButton(isAuto: true);
         Game.EScreen = EScreenName.ShopPopup;
     }
 

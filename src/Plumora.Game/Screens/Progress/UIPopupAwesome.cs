@@ -18,6 +18,7 @@ public sealed class UIPopupAwesome : UIPopupBase
         reward.SetAlphaIcon(false);
         base.ShowPopup(doFadeIn);
         Game.EScreen = EScreenName.PopupComplete;
+        BannerSaleController.instance.ShowBanerSale(isDelay: true);
 
         AweSome.Alpha = 0;
         AweSome.FadeTo(1, 0.5f);
@@ -32,6 +33,7 @@ public sealed class UIPopupAwesome : UIPopupBase
     public override void HidePopup(bool doFadeOut)
     {
         base.HidePopup(doFadeOut);
+        BannerSaleController.instance.HideBanerSale();
     }
 
     public void ClickCollect()

@@ -12,6 +12,7 @@ public sealed class UIPopupProgress : UIPopupBase
     {
         base.ShowPopup(doFadeIn);
         Game.EScreen = EScreenName.ProgressPopup;
+        BannerSaleController.instance.ShowBanerSale(isDelay: true);
         if (doFadeIn)
         {
             progressController.ShowPopup();
@@ -27,5 +28,6 @@ public sealed class UIPopupProgress : UIPopupBase
         Log.Info("SetCurrentScreenName HidePopup");
         base.HidePopup(doFadeOut);
         progressController.HidePopup();
+        BannerSaleController.instance.HideBanerSale();
     }
 }

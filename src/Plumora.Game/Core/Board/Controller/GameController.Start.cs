@@ -43,6 +43,7 @@ public sealed partial class GameController
         if ((CurrentLevel == 0 || !(startGame || isFirst)) && CurrentLevelForTracking == RemoteConfigData.level_show_starter_pack_value)
         {
             Log.Info("show pack starter");
+            Invoke(AutoShowPackStarter, 2);
         }
     }
 
@@ -71,6 +72,8 @@ public sealed partial class GameController
             Tutorial.SetActiveTutorial(CurrentLevelForTracking);
         }
     }
+
+    public void AutoShowPackStarter() => BannerSaleController.instance.ShowPopupStarterPack();
 
     void OpenLevel(Level_ input)
     {
@@ -109,6 +112,7 @@ public sealed partial class GameController
     {
         var isXmas = Time.Now.Month == 12 && CurrentLevelForTracking >= RemoteConfigHelper.GetValueInt("level_show_popup_event");
         ShopSkinsController.Instance.eventName = isXmas ? EventName.xmas : EventName.none;
+        EventController.OnCheckShowPopupEventXmas?.Invoke();
     }
 
     void ReportLevelStart()
