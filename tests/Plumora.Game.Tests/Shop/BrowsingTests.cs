@@ -13,7 +13,7 @@ public class BrowsingTests
     [InlineData("Backgrounds", ItemId.BACKGROUND_IAA_9, "bg1_r1")]
     public void ALevelSkinIsBoughtWornAtOnceCollectedAndKept(string tab, ItemId item, string soldAs)
     {
-        using var game = new Play { AtLevel = 12, Coins = 1500 }.On("12", "21", "");
+        using var game = new Play { AtLevel = 12, Coins = 1500 }.On("1122", "2211", "");
         var before = Outfit(game);
         game.Browse("Hud/Shop", tab, $"{item}/Buy");
 
@@ -38,7 +38,7 @@ public class BrowsingTests
     [InlineData(12, true)]
     public void ALevelSkinOpensOnceItsLevelIsDoneAndTheShopButtonSaysSo(int level, bool isOpen)
     {
-        using var game = new Play { AtLevel = level }.On("12", "21", "");
+        using var game = new Play { AtLevel = level }.On("1122", "2211", "");
         Assert.Equal(isOpen, game.Sees("Shop/Dot"));
         game.Browse("Hud/Shop", "Birds");
 
@@ -61,7 +61,7 @@ public class BrowsingTests
     [Fact]
     public void EachSkinHasOneCardAndChoosingItChangesOnlyItsOwnBird()
     {
-        using var game = Play.Board("12", "21", "");
+        using var game = Play.Board("1122", "2211", "");
         game.Browse("Hud/Shop", "Birds");
         Model.ClaimBirdProgress(1);
         Model.ClaimBirdProgress(1);
