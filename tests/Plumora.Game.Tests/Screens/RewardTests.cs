@@ -67,6 +67,17 @@ public class RewardTests
             [shop.Owns(TabShop.bird, (ItemId)201), shop.Owns(TabShop.branch, (ItemId)409), shop.Owns(TabShop.background, (ItemId)609)]);
     }
 
+    [Fact]
+    public void A_skin_that_the_shop_has_sold_already_is_not_offered_with_its_set()
+    {
+        using var game = Win(10, coins: 3000);
+        ShopSkinsController.Instance.ClaimBranchProgress(0);
+
+        game.WaitUntil(() => game.CanTap("buy bird"));
+
+        Assert.False(game.Sees("buy branch"));
+    }
+
     [Theory]
     [InlineData(7, 1, "Progress board", 1, 40, 15)]
     [InlineData(10, 1, "Completion board", 2, 0, 30)]

@@ -2,8 +2,6 @@ namespace Plumora.Game.Scenes;
 
 static partial class WinPopups
 {
-    const float BirdHeight = 196;
-
     public static Node Progress()
     {
         var completion = Completion();
@@ -12,8 +10,8 @@ static partial class WinPopups
         // The same bird twice: a shadow, and over it the colours, cut off at the percentage.
         var shadow = new Puppet { Color = Color.Hex(0x3B3558) };
         var colours = new Puppet();
-        var mask = new Node("Mask", new Node("Bird").With(colours).At(Anchor.Bottom, 0, 4)) { Masks = true }.Stretched();
-        var bird = Ui.Box(260, BirdHeight, new Node("Shadow").With(shadow).At(Anchor.Bottom, 0, 4), mask).Pivoted(Anchor.Bottom);
+        var mask = new Node("Mask", new Node("Bird").With(colours).At(Anchor.Bottom, 0, 4)) { Masks = true };
+        var bird = new Node("Filling bird", new Node("Shadow").With(shadow).At(0, 4), mask.Pivoted(Anchor.Bottom).Sized(260, 0));
         var board = new Node("Progress board",
             Ui.Window("NewSet", Tone.Purple, onClose: null, 880, 900,
                 Scenery(740, 500, bird.Scaled(1.8f), out var theme, out var branch).At(0, 90),
@@ -74,7 +72,7 @@ static partial class WinPopups
     {
         var card = Ui.Card(264, 370,
             Ui.Box(0, 0, sample).At(0, 70),
-            Ui.Amount(Icons.Tick, Texts.Get("InUse"), 38).Sized(240, 90).At(0, -104).Hidden().As(out var used),
+            Ui.Amount(Icons.Tick, Texts.Get("SkinYours"), 38).Sized(240, 90).At(0, -104).Hidden().As(out var used),
             Ui.Button($"Buy {kind}".ToLowerInvariant(), Tone.Orange, onClick: null, Ui.Icon(Icons.Coin, 52), Ui.Title("", 44))
                 .Sized(236, 112).At(0, -104).As(out var button).Its(out Label price));
         claim = button.Add(new ClaimButton { eClaim = kind, txtPrice = price, textUsed = used });

@@ -8,27 +8,20 @@ public sealed class ClaimButton : Component
     public required EClaim eClaim;
     public required Label txtPrice;
 
-    /// <summary>The mark that the skin is in use.</summary>
+    /// <summary>The mark that the player has the skin.</summary>
     public required Node textUsed;
 
-    public bool IsClaimed { get; private set; }
-
-    public void SetTextPrice(int price) => txtPrice.Text = $"{price}";
-
-    public void PutOnSale()
+    public void Show(int price, bool isOwned)
     {
+        txtPrice.Text = $"{price}";
         Node.KillTweens();
-        Node.Scaled(1).Active = true;
-        IsClaimed = textUsed.Active = false;
+        Node.Scaled(1).Active = !isOwned;
+        textUsed.Active = isOwned;
     }
 
-    public void MarkClaimed()
+    public void MarkClaimed() => Node.ScaleTo(0, Swap).Eased(Ease.InBack).OnComplete(() =>
     {
-        IsClaimed = true;
-        Node.ScaleTo(0, Swap).Eased(Ease.InBack).OnComplete(() =>
-        {
-            Node.Active = false;
-            textUsed.GrowIn(Swap);
-        });
-    }
+        Node.Active = false;
+        textUsed.GrowIn(Swap);
+    });
 }

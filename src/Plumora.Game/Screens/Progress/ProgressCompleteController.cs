@@ -14,6 +14,8 @@ public sealed class ProgressCompleteController : Component
 
     static GameController Game => GameController.Instance;
 
+    static ShopSkinsController Shop => ShopSkinsController.Instance;
+
     static int price_item => RemoteConfigData.price_item_reskin_value;
 
     /// <summary>What the item ids of a kind begin with.</summary>
@@ -31,7 +33,7 @@ public sealed class ProgressCompleteController : Component
         ItemId = index;
         BoardCongratulation.GrowIn(GameDefine.TIME_SHOW_POPUP);
         preview.Show(index);
-        btnClaims.ForEach(button => button.SetTextPrice(price_item));
+        btnClaims.ForEach(button => button.Show(price_item, IsOwned(button.eClaim)));
         reward.Offer(RemoteConfigData.reward_progress_value, RemoteConfigData.reward_progress_multiply_value);
         reward.AllowVideo(true);
         reward.AllowCollect(isDeLayShowNext ? RemoteConfigData.time_delay_show_collect_value : 0);
@@ -40,9 +42,6 @@ public sealed class ProgressCompleteController : Component
 
     public void HidePopup() => BoardCongratulation.Active = false;
 
-    /// <summary>Comes with each win and not with each show, so that a visit to the shop does not put a bought skin on sale again.</summary>
-    public void ForgetClaims() => btnClaims.ForEach(button => button.PutOnSale());
-
     public void ClaimItem(EClaim eClaim)
     {
         SoundManager.Click();
@@ -50,7 +49,7 @@ public sealed class ProgressCompleteController : Component
         {
             WatchAds();
         }
-        else if (!btnClaims[(int)eClaim].IsClaimed && UIBirdCoinController.instance.CheckAffordable(price_item))
+        else if (!IsOwned(eClaim) && UIBirdCoinController.instance.CheckAffordable(price_item))
         {
             BuyItem(eClaim);
         }
@@ -66,17 +65,16 @@ public sealed class ProgressCompleteController : Component
 
     static void SaveDataShop(EClaim eClaim, int itemId)
     {
-        var shop = ShopSkinsController.Instance;
         switch (eClaim)
         {
             case EClaim.BIRD:
-                shop.ClaimBirdProgress(itemId + 1);
+                Shop.ClaimBirdProgress(itemId + 1);
                 break;
             case EClaim.BRANCH:
-                shop.ClaimBranchProgress(itemId);
+                Shop.ClaimBranchProgress(itemId);
                 break;
             case EClaim.BACKGROUND:
-                shop.ClaimBackgroundProgress(itemId);
+                Shop.ClaimBackgroundProgress(itemId);
                 break;
         }
     }
@@ -95,6 +93,14 @@ public sealed class ProgressCompleteController : Component
             Game.NextGame();
         })
         .InRealTime());
+
+    // The shop sells these skins too, and may have done so before the set was complete.
+    bool IsOwned(EClaim eClaim) => eClaim switch
+    {
+        EClaim.BIRD => Shop.Owns(TabShop.bird, ShopSkinsController.FromBirdIAAIntToItemId(ItemId + 1)),
+        EClaim.BRANCH => Shop.Owns(TabShop.branch, ShopSkinsController.FromBranchIAAIntToItemId(ItemId)),
+        _ => Shop.Owns(TabShop.background, ShopSkinsController.FromBackgroundIAAIntToItemId(ItemId)),
+    };
 
     void BuyItem(EClaim eClaim)
     {

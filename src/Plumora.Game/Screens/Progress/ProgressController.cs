@@ -30,7 +30,6 @@ public sealed partial class ProgressController : Component
     {
         (ItemId, isSetComplete) = (Game.CurentProgress - 1, false);
         Game.CurentPercent += PercentPerWin;
-        progressCompleteController.ForgetClaims();
         ShowBoard();
     }
 
@@ -71,7 +70,7 @@ public sealed partial class ProgressController : Component
 
         reward.AllowVideo(!CompletesSet && CoinReward.IsVideoOffered);
         reward.SetAlphaIcon(!CompletesSet);
-        EventDispatcher.Instance.Emit(Evt.ON_CHECK_UNLOCKED_ALL_ITEM, ShopSkinsController.Instance.IsShopItemIAAUnlockedAll());
+        ShopSkinsController.Instance.AnnounceWaitingSkins();
         yield return Wait.For(SetProgress(Game.CurentPercent));
         if (CompletesSet)
         {
@@ -105,6 +104,6 @@ public sealed partial class ProgressController : Component
     {
         progressText.Text = $"{percent}%";
         progressLoading.FillAmount = (float)percent / Full;
-        progressMask.AnchorMax = progressMask.AnchorMax with { Y = progressLoading.FillAmount };
+        progressMask.Size = progressMask.Size with { Y = progressLoading.FillAmount * preview.BirdHeight };
     }
 }

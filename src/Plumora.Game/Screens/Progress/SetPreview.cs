@@ -7,6 +7,9 @@ public sealed class SetPreview : Component
     public required IReadOnlyList<Image> branches, themes;
     public string clip = "Idle";
 
+    /// <summary>How tall the set's bird stands, with its hat and room to breathe.</summary>
+    public float BirdHeight { get; private set; }
+
     public void Show(int index)
     {
         var set = GameController.Instance.birdAssets.progresses[GameDefine.BirdIds[index]];
@@ -15,6 +18,7 @@ public sealed class SetPreview : Component
             bird.Data = set.birdProgress.skeletonDataAsset;
             bird.Skin = $"{(int)set.birdProgress.eSkin}";
             bird.Node.Scaled(set.birdProgress.scale);
+            BirdHeight = bird.Bounds.Height * bird.Node.Scale.Y * 1.04f;
             bird.Play(clip, loop: true);
         }
 
