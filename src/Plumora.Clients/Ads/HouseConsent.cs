@@ -16,6 +16,7 @@ public sealed class HouseConsent : IConsentComponent, IConsentForm
 
     readonly Courier courier = new();
     Node? form;
+    Action<FormError?>? waiting;
 
     public ConsentStatus Status =>
         Prefs.Has(IABTCF_PURPOSE_CONSENTS) ? ConsentStatus.Obtained
@@ -43,20 +44,11 @@ public sealed class HouseConsent : IConsentComponent, IConsentForm
         courier.Send(() => onLoaded(error is null ? this : null, error));
     }
 
+    /// <summary>A flow that asks while the form is up shares its answer.</summary>
     public void Show(Action<FormError?> onDismissed)
     {
-        if (form is { IsDestroyed: false })
-        {
-            courier.Send(() => onDismissed(new FormError("The consent form is already showing.")));
-            return;
-        }
-
-        form = HouseAdNetwork.Looks.ConsentForm(accepted =>
-        {
-            form?.Destroy();
-            Store(accepted ? '1' : '0');
-            courier.Send(() => onDismissed(null));
-        }).KeepAcrossScenes();
+        waiting += onDismissed;
+        form ??= HouseAdNetwork.Looks.ConsentForm(OnAnswer).KeepAcrossScenes();
     }
 
     public void Reset()
@@ -77,5 +69,14 @@ public sealed class HouseConsent : IConsentComponent, IConsentForm
         Prefs.SetString(IABTCF_PURPOSE_LEGITIMATE_INTERESTS, purposes);
         Prefs.SetString(IABTCF_VENDOR_CONSENTS, vendors);
         Prefs.SetString(IABTCF_VENDOR_LEGITIMATE_INTERESTS, vendors);
+    }
+
+    void OnAnswer(bool accepted)
+    {
+        Store(accepted ? '1' : '0');
+        form?.Destroy();
+        var dismissed = waiting;
+        (form, waiting) = (null, null);
+        courier.Send(() => dismissed?.Invoke(null));
     }
 }

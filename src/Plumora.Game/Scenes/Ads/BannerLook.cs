@@ -30,8 +30,8 @@ static class BannerLook
     {
         var window = Ui.Box(size.X - 72, size.Y - 72,
             Ui.Picture(campaign.Scenery).Scaled(0.77f),
-            campaign.Skit().Scaled(0.77f).At(0, 30),
-            Ui.Title(campaign.Title, 56).Docked(Anchor.Bottom, 0, 4),
+            campaign.Skit().Scaled(0.77f).At(0, 20),
+            Ui.Plank(campaign.Title, 700).Scaled(0.8f).Docked(Anchor.Bottom, 0, 4),
             AdLooks.Mark().Docked(Anchor.TopLeft, 12, -12));
         window.Masks = true;
         window.TakesPointer = false;

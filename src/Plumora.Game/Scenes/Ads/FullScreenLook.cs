@@ -13,7 +13,7 @@ static class FullScreenLook
                 campaign.Skit().At(0, 150),
                 new Node("AdPicture", stars).Sized(1080, 800).At(0, 150).With(new Button(Tap)),
                 Ui.Window(campaign.Title, campaign.Tone, onClose: null, 940, 370,
-                    Ui.Text(campaign.Text).Stretched(new Insets(70, 112, 70, 52))).At(0, -540),
+                    Ui.Text(campaign.Text).Stretched(new Insets(64, 88, 64, 56))).At(0, -540),
                 AdLooks.Mark().Scaled(1.2f).Docked(Anchor.TopLeft, 32, -48),
                 Ui.CloseButton(Close).Named("AdClose").At(Anchor.TopRight, -92, -92).As(out var close),
                 new Node("Countdown",

@@ -11,8 +11,9 @@ public partial class AdsManager
     /// <summary>Whether the ad on a return to the game waits for the first level with interstitials, as the others do.</summary>
     public bool inFocusIntersLevelCondition = true;
 
-    double _applicationOutTime;
-    DateTime _lastOutFocusTime;
+    // Absences are measured on the calendar: no frame runs while the window is minimised, so real time lags on the return.
+    DateTime _applicationOutTime = Time.UtcNow;
+    DateTime _lastOutFocusTime = Time.UtcNow;
     bool countingDown;
 
     bool AdsAreStale => FireBaseController.FireBaseRemoteReady
@@ -40,7 +41,7 @@ public partial class AdsManager
         AdsLog.Trace($"OnApplicationPause {paused}", LogType.Service);
         if (paused)
         {
-            _applicationOutTime = Time.Real;
+            _applicationOutTime = Time.UtcNow;
         }
     }
 
@@ -59,8 +60,7 @@ public partial class AdsManager
 
         if (!focused)
         {
-            _lastOutFocusTime = Time.UtcNow;
-            _applicationOutTime = Time.Real;
+            _lastOutFocusTime = _applicationOutTime = Time.UtcNow;
         }
         else if (Initialized)
         {
@@ -76,7 +76,7 @@ public partial class AdsManager
 
     void WelcomeBack()
     {
-        var away = Time.Real - _applicationOutTime;
+        var away = (Time.UtcNow - _applicationOutTime).TotalSeconds;
         if (RemoteConfigHelper.GetValueBoolean(RemoteConfigKey.turn_off_focus_ads))
         {
             AdsLog.Write("RemoteConfigKey.turn_off_focus_ads.GetValueBoolean()True");
@@ -101,7 +101,7 @@ public partial class AdsManager
         }
         else if (away > LongestAbsence)
         {
-            _applicationOutTime = Time.Real;
+            _applicationOutTime = Time.UtcNow;
             PassOver("Show inters fail : _applicationOutTime too long");
         }
         else if (away < RemoteConfigHelper.GetValueInt(RemoteConfigKey.min_seconds_out_focus, 10))

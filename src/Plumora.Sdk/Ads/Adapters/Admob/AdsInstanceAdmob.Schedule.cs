@@ -7,7 +7,7 @@ public partial class AdsInstanceAdmob
     const float ReloadDelay = 0.5f;
     const double SecondsUntilStale = 1800;
 
-    double _lastTimeFocus;
+    DateTime _lastTimeFocus = Time.UtcNow;
 
     public override void RequestNewAds()
     {
@@ -30,12 +30,12 @@ public partial class AdsInstanceAdmob
             return;
         }
 
-        if (Time.Real - _lastTimeFocus > SecondsUntilStale)
+        if ((Time.UtcNow - _lastTimeFocus).TotalSeconds > SecondsUntilStale)
         {
             Schedule(forBanner: 1, forInterstitial: 5, forAppOpen: null, forVideo: 12);
         }
 
-        _lastTimeFocus = Time.Real;
+        _lastTimeFocus = Time.UtcNow;
     }
 
     static IEnumerator<Wait> Later(Wait delay, Action action)
