@@ -11,6 +11,7 @@ static class Program
         tool.Add(Sounds.SoundsCommand.Create());
         tool.Add(LevelsCommand.Create());
         tool.Add(Shots.ShotsCommand.Create());
+        tool.Add(Playthrough.PlaythroughCommand.Create());
         return tool.Parse(args).Invoke();
     }
 }

@@ -4,6 +4,9 @@ namespace Plumora.Driver;
 
 public partial class HeadlessGame
 {
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>The real time that one step takes.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
@@ -22,6 +25,7 @@ public partial class HeadlessGame
             Machine.Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
             Run.Step(FrameSeconds);
             ThrowFaults();
+            Stepped?.Invoke();
         }
     }
 

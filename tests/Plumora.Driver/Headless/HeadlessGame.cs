@@ -65,6 +65,7 @@ public partial class HeadlessGame : IDisposable
         Run.SetFocus(true);
         Run.Step((float)away.TotalSeconds);
         ThrowFaults();
+        Stepped?.Invoke();
     }
 
     /// <summary>Closes the game as a player does, and opens it again on the same machine.</summary>

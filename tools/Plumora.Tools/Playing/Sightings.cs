@@ -1,0 +1,33 @@
+using Plumora.Driver;
+
+namespace Plumora.Tools.Playing;
+
+/// <summary>Notes the screens that a game has shown, to say afterwards how far a run has reached.</summary>
+public sealed class Sightings
+{
+    const int FramesBetweenLooks = 20;
+
+    static readonly string[] Endings = [" popup", " tutorial", " screen", " page", " form", " board", "House ad", "Spotlight", "Welcome"];
+
+    readonly HashSet<string> seen = [];
+
+    public static string Describe(IEnumerable<Sightings> runs) =>
+        $"Screens reached: {string.Join(", ", runs.SelectMany(run => run.seen).Distinct().Order(StringComparer.Ordinal))}.";
+
+    public void Look(HeadlessGame game)
+    {
+        if (Time.Frame % FramesBetweenLooks != 0)
+        {
+            return;
+        }
+
+        seen.Add(game.Board is { } board ? $"{board.EScreen}" : Director.SceneName);
+        foreach (var node in Director.Roots.Where(root => root.Active).SelectMany(root => root.Descendants(includeInactive: false)))
+        {
+            if (Array.Exists(Endings, ending => node.Name.EndsWith(ending, StringComparison.Ordinal)))
+            {
+                seen.Add(node.Name);
+            }
+        }
+    }
+}
