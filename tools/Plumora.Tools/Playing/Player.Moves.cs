@@ -44,9 +44,9 @@ public sealed partial class Player
         }
 
         game.Wait(1);
-        if (game.CanTap("Booster popup/Free"))
+        if (game.CanTap("Booster popup/Video"))
         {
-            game.Tap("Booster popup/Free");
+            game.Tap("Booster popup/Video");
             game.Wait(1);
         }
     }
