@@ -38,7 +38,7 @@ public static class BranchLayout
         var perches = Row(slot => new Node("Perch").At(FirstPerch + slot * PerchGap, 0));
 
         // A loose skein, the first to leave in the lead.
-        var skein = Row(slot => new Node("Away").At(slot * 150, slot % 2 * 110));
+        var skein = Row(slot => new Node("Away").At(slot * 60, slot % 2 * 150));
         Node[] keyholes = [new Node("Silver lock").At(-108, -6), new Node("Gold lock").At(108, -6)];
         var button = new Button();
         var node = new Node("Branch",
@@ -48,8 +48,9 @@ public static class BranchLayout
                 new Node("Birds").At(Middle, 0).As(out var birds),
                 Obstacles.Figure("prison").With(keyholes).At(Middle, 0).Hidden().Its(out Puppet prison),
                 new Node("Mark").At(FirstPerch + 3 * PerchGap, 70).As(out var mark),
-                Burst(Effects.Stars(), 26).At(Middle, 110).Sorted(GameDefine.ORDER_LAYER_BIRD_FLY_UP).Its(out Particles stars),
-                Burst(Effects.Leaves(), 9).At(Middle, -10).Its(out Particles leaves)).At(-Cell.X / 2, PerchLine).As(out var limb),
+                Burst(Effects.Stars(), 28, (420, 820)).At(Middle, 140).Its(out Particles stars),
+                Burst(Effects.Leaves(), 9, (60, 300)).At(Middle, -30).Its(out Particles leaves))
+                .At(-Cell.X / 2, PerchLine).As(out var limb),
             new Node("Fly positions", skein).As(out var away));
         return node.Sized(Cell).With(button).Add(new Branch
         {
@@ -73,10 +74,10 @@ public static class BranchLayout
     static Node[] Row(Func<int, Node> place) => [.. Enumerable.Range(0, Level_.BirdsPerBranch).Select(place)];
 
     /// <summary>Spreads an effect along the perches.</summary>
-    static Node Burst(Node effect, int count)
+    static Node Burst(Node effect, int count, Between speed)
     {
         effect.Its(out Particles particles);
-        particles.Style = particles.Style with { Burst = count, Area = new Vector2(3.5f * PerchGap, 30) };
+        particles.Style = particles.Style with { Burst = count, Speed = speed, Area = new Vector2(3.5f * PerchGap, 30) };
         return effect;
     }
 }

@@ -29,8 +29,7 @@ public static class Flock
     static Bird Build(Species species, int id)
     {
         var puppet = new Puppet(species.Puppet, "1");
-        var halo = new Node("Halo", Effects.Glow(330, Color.Hex(0xFFE45C)), Effects.Glow(230, Color.White)).At(0, 82).Sorted(Layers.Branches + 1);
-        halo.Alpha = 0;
+        var halo = Halo();
         var highlight = new Highlight { halo = halo, lift = 18, growth = 0.1f };
         var figure = new Node("Figure", halo, new Node("Puppet").With(puppet), Obstacles.Marks().Its(out NewGameModeController marks));
         var bird = new Bird
@@ -43,6 +42,17 @@ public static class Flock
         };
         bird.AnimationStates = bird.AnimationStates.ConvertAll(clip => clip with { duration = puppet.Duration(clip.name) });
         return new Node(species.Name, figure.With(highlight)).Add(bird);
+    }
+
+    /// <summary>All rims lie behind all middles, so the halos of a run melt into one shape.</summary>
+    static Node Halo()
+    {
+        var halo = new Node("Halo", Disc(236, 0xFFC93C, Layers.Branches - 2), Disc(206, 0xFFF8D0, Layers.Branches - 1)).At(0, 86);
+        halo.Alpha = 0;
+        return halo;
+
+        static Node Disc(float size, uint color, int order) =>
+            new Node("Disc").Sized(size, size).Sorted(order).With(new Image(Sprite.Load("effects/halo")) { Color = Color.Hex(color) });
     }
 
     /// <param name="Home">The name of the background and the branch in its progress set.</param>

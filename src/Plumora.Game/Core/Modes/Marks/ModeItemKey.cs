@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Plumora.Game.Core;
 
-/// <summary>The locks that a bird can sit in, and the keys that it can carry. They face the way that the bird does.</summary>
+/// <summary>The locks that a bird can sit in, and the keys that it can carry. They turn with the bird.</summary>
 public sealed class ModeItemKey : Component
 {
     /// <summary>Where the key and the hammer rest until they fly to their lock.</summary>
@@ -53,7 +53,7 @@ public sealed class ModeItemKey : Component
             (EGameMode.CAGE or EGameMode.PRISON, true) => keySprite,
             (EGameMode.ICE, false) => itemIceSprite,
             (EGameMode.ICE, true) => keyHammerSkeleton,
-            (EGameMode.SLEEP, true) => keyClockSkeleton,
+            (EGameMode.SLEEP, _) => keyClockSkeleton,
             _ => null,
         };
         look?.Node.SortingOrder = isKey ? Math.Max(layer + 2, GameDefine.ORDER_LAYER_ITEM_DEFAULT + 1) : layer;

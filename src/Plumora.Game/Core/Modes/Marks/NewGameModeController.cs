@@ -95,10 +95,12 @@ public sealed partial class NewGameModeController : Component
     /// <summary>Turns what the bird carries with it. A bomb keeps the side that it started on.</summary>
     public void Face(float yaw, bool isStartGame)
     {
-        modeItemKey.Node.Yaw = yaw;
+        // Birds are drawn facing left, and what they carry facing right.
+        modeItemKey.Node.Yaw = 180 - yaw;
+        modeItemKey.itemSleepParticale.Node.WorldYaw = 0;
         if (isStartGame)
         {
-            modeBoom.itemBoomSkeleton.Node.Yaw = yaw;
+            modeBoom.itemBoomSkeleton.Node.Yaw = 180 - yaw;
         }
     }
 }
