@@ -56,7 +56,7 @@ public sealed partial class GameController
     public void ClickRetry()
     {
         // After an explosion a retry is the only way on, so nothing may refuse it.
-        if (!isShowPopupFail && ((!moveBirdComplete && isInitGame) || useBooster))
+        if (!isShowPopupFail && (nBranchs == 0 || (!moveBirdComplete && isInitGame) || useBooster))
         {
             Log.Info($"isInitGame = {isInitGame}");
             return;

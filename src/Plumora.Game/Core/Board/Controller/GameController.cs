@@ -55,7 +55,7 @@ public sealed partial class GameController : Component
         Later(isFirst ? 1 : 0, () =>
         {
             // A popup that the level has opened by now stays the screen.
-            if (eScreen is EScreenName.none or EScreenName.Home)
+            if (screenIngame.Active && eScreen is EScreenName.none or EScreenName.Home)
             {
                 EScreen = EScreenName.Ingame;
             }
