@@ -23,7 +23,7 @@ public class BrowsingTests
         Assert.Contains(game.AnalyticsEvents(), line => line.Contains($"'{soldAs}'"));
 
         game.Browse("Got item/Continue");
-        Assert.True(game.Sees($"Shelf/{item}/Tag"));
+        Assert.True(game.Sees($"Shelf/{item}/Owned/Tag"));
         game.Browse("Collection");
         Assert.Equal($"{item}", game.Cards("Owned skins")[^1]);
         Assert.True(game.Find($"Owned skins/{item}/Worn").Active);

@@ -3,7 +3,7 @@ namespace Plumora.Game.Scenes;
 /// <summary>The celebration of a skin that has just been bought.</summary>
 static class GotItemOverlay
 {
-    // The flamingo and the owl reach lowest into the light, and are lifted a little.
+    // For the flamingo and the owl.
     static readonly Vector2 Lift = new(0, 45);
 
     public static PopUpGetShopItem Build()

@@ -13,7 +13,7 @@ static class PackPage
         var list = new Node("Pack cards",
                 banner.Node,
                 XmasViews.Pack(CardWidth).Hidden().As(out var xmasPack),
-                Ui.Button(Icons.Down, "More offers", Tone.Blue).Sized(600, 116).As(out var more).Its(out Button moreButton))
+                Ui.Button(Icons.Down, "More offers", Tone.Blue).Sized(600, 128).As(out var more).Its(out Button moreButton))
             .With(new FlowLayout(CardWidth, Gap) { FitsContent = true, Padding = new Insets(0, 14) });
         var view = Ui.Scroll(width, height, list).Named("Pack page").At(0, 4).Its(out ScrollView scroll);
         var tab = list.Add(new ShopCollectionPackTab
@@ -31,14 +31,14 @@ static class PackPage
     static ShopItemPackFrame SaleCard()
     {
         (Image, Label)[] slots = [Slot(-1, out var first), Slot(0, out var second), Slot(1, out var third)];
-        var card = Ui.Card(CardWidth, 290).Its(out Image body).With(
-            Ui.Picture(null, 290, 246).At(-290, 16).Its(out Image picture),
-            Ui.Amount(Icons.Coin, "", 48).Sized(240, 72).At(-290, -90).As(out var coins).Its(out Label coinAmount),
-            Ui.Tag("", Tone.Blue, 540).Sized(540, 80).At(150, 82).Its(out Image head).Its(out Label title),
+        var card = Ui.Card(CardWidth, 318).Its(out Image body).With(
+            Ui.Picture(null, 290, 246).At(-290, 26).Its(out Image picture),
+            Ui.Amount(Icons.Coin, "", 48).Sized(240, 72).At(-290, -104).As(out var coins).Its(out Label coinAmount),
+            Ui.Tag("", Tone.Blue, 540).Sized(540, 80).At(150, 92).Its(out Image head).Its(out Label title),
             Ui.Card(378, 160, first, second, third).At(50, -44).Its(out Image board),
             Ui.Button("Free", Tone.Green, null, Ui.Title("Free", 46)).Sized(176, 116).At(338, -44).Its(out Button open),
-            Ui.Tag("Popular", Tone.Orange, 210).Turned(10).At(-336, 104).As(out var popular),
-            Ui.Picture("ui/burst").Sized(124, 124).Turned(14).At(-384, 84).With(Ui.Title("Sale", 34, edge: Tone.Red).Stretched(8)).As(out var sale));
+            Ui.Tag("Popular", Tone.Orange, 210).Turned(10).At(-336, 116).As(out var popular),
+            Ui.Picture("ui/burst").Sized(124, 124).Turned(14).At(-384, 96).With(Ui.Title("Sale", 34, edge: Tone.Red).Stretched(8)).As(out var sale));
         title.FontSize = 44;
         var frame = card.Add(new ShopItemPackFrame
         {

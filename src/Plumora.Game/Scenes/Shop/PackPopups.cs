@@ -17,7 +17,7 @@ public static class PackPopups
         var plainHead = dialog.Find("Ribbon")!;
         var starterHead = Ui.Ribbon("Starter Pack", Tone.Red, plainHead.Size.X).At(Anchor.Top, 0, -10);
         dialog.AddChild(starterHead).SiblingIndex = plainHead.SiblingIndex;
-        var coins = Ui.Icon(null, 150).At(Anchor.BottomRight, -90, 110);
+        var coins = Ui.Icon(null, 150).At(Anchor.Top, 270, -500);
         return Popups.Page("Starter offer", Ui.Backdrop(), dialog.With(coins)).With(new PopupPackAutoShow(parts)
         {
             IconPopup = coins.Get<Image>()!,

@@ -4,8 +4,8 @@ namespace Plumora.Game.Scenes;
 public static partial class ShopScreen
 {
     const float ListWidth = InnerWidth - 12;
-    const float DealsY = 218;
-    const float ShelfY = -402;
+    const float DealsY = 242;
+    const float ShelfY = -424;
     const float Gap = 10;
 
     static ShopItemTab BirdPage(PopUpGetShopItem gotItem) => SkinPage("Bird page", gotItem,
@@ -55,9 +55,9 @@ public static partial class ShopScreen
     static ResetDealController DealDecor(out Node title, out Node timer, out Node resetButtons)
     {
         ResetDealButton[] buttons = [ResetButton(TabShop.bird), ResetButton(TabShop.branch), ResetButton(TabShop.background)];
-        title = Heading(Icons.Event, "Daily Deal").At(0, DealsY + 258).Its(out Label words);
-        timer = PackViews.Countdown(new DealTimeIndexer()).At(300, DealsY + 256).Its(out DealTimeIndexer countdown);
-        resetButtons = new Node("Deal resets", [.. buttons.Select(button => button.Node)]).At(0, DealsY - 268);
+        title = Heading(Icons.Event, "Daily Deal").At(0, DealsY + 282).Its(out Label words);
+        timer = PackViews.Countdown(new DealTimeIndexer()).At(300, DealsY + 280).Its(out DealTimeIndexer countdown);
+        resetButtons = new Node("Deal resets", [.. buttons.Select(button => button.Node)]).At(0, DealsY - 294);
         return new ResetDealController { dealButtons = buttons, dealTimeIndexer = countdown, txtDeal = words };
     }
 

@@ -4,20 +4,20 @@ namespace Plumora.Game.Scenes;
 public static partial class ShopScreen
 {
     const float PanelWidth = 1000;
-    const float PanelHeight = 1350;
+    const float PanelHeight = 1450;
     const float InnerWidth = 920;
     const float TabPitch = 236;
     const float TabY = PanelHeight / 2 + 58;
 
     // The hollow under the two inner tabs.
-    const float WellHeight = 1168;
+    const float WellHeight = 1268;
     const float WellY = -46;
 
     public static Node Build()
     {
         var gotItem = GotItemOverlay.Build();
         var deals = DealDecor(out var dealTitle, out var timer, out var resetButtons);
-        var shelfTitle = Heading(Icons.Star, "Level skins").At(0, ShelfY + 252);
+        var shelfTitle = Heading(Icons.Star, "Level skins").At(0, ShelfY + 276);
         var well = Ui.Well(InnerWidth, WellHeight).At(0, WellY);
         var shop = new ShopPopUp
         {
@@ -34,12 +34,12 @@ public static partial class ShopScreen
             shopUnlockDecor = shelfTitle,
             shopResetDealButton = resetButtons,
             timer = timer,
-            blurBar = Ui.Picture("ui/leaves").Scaled(0.8f).At(Anchor.BottomLeft, 44, 36),
+            blurBar = new Node("Leaves", Leaves(-1), Leaves(1).Mirrored()).At(Anchor.Bottom, 0, 40),
             disablePackLayer = Ui.Tag("Free", Tone.Red, 150).Turned(-8).At(TabPitch * 1.5f + 40, TabY + 72),
             glowTabEffect = Effects.Glow(420).At(0, TabY),
         };
         Wire(shop);
-        var content = new Node("Tabs", [shop.glowTabEffect, .. shop.tabs.Select(tab => tab.Button.Node)]).At(0, -106).With(
+        var content = new Node("Tabs", [shop.glowTabEffect, .. shop.tabs.Select(tab => tab.Button.Node)]).At(0, -164).With(
             Ui.Panel(PanelWidth, PanelHeight,
             [
                 new Node("Sides", shop.tabShop.Node, shop.tabCollection.Node, well),
@@ -57,6 +57,8 @@ public static partial class ShopScreen
             Ui.CloseButton(popup.ClosePopup).At(Anchor.TopRight, -90, -104),
             gotItem.Node).With(popup);
     }
+
+    static Node Leaves(int side) => Ui.Picture("ui/leaves").Scaled(0.7f).At(side * (PanelWidth / 2 - 54), 0);
 
     static void Wire(ShopPopUp shop)
     {
@@ -76,8 +78,8 @@ public static partial class ShopScreen
     static TopTabButton Tab(TabShop tab, string term, Sprite icon)
     {
         var marker = Ui.Icon(icon, 96).At(0, 26).Add(new UpDownMoveController { moveDistance = new Vector2(0, 14), duration = 0.6f });
-        return Ui.Picture("ui/tab-on").Its(out Image face).Named(term).Sized(TabPitch - 8, 160).At(((int)tab - 1.5f) * TabPitch, TabY)
-            .With(marker.Node, Ui.Title(term, 32).Sized(TabPitch - 22, 48).At(0, -38))
+        return Ui.Picture("shop/tab").Its(out Image face).Named(term).Sized(TabPitch - 8, 160).At(((int)tab - 1.5f) * TabPitch, TabY)
+            .With(marker.Node, Ui.Title(term, 32).Sized(TabPitch - 22, 48).At(0, -36))
             .Add(new TopTabButton { buttonImage = face, buttonActiveImage = face.Sprite!, moveController = marker });
     }
 

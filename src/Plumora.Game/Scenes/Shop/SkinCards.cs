@@ -3,15 +3,15 @@ namespace Plumora.Game.Scenes;
 /// <summary>The cards on which skins are shown: on the level shelf, among the deals and in a collection.</summary>
 public static class SkinCards
 {
-    public const float Height = 420;
+    public const float Height = 468;
     public const float Width = 288;
 
     /// <summary>Narrower than the others, so that the next card peeps in at the edge and invites a drag.</summary>
     public const float ShelfWidth = 256;
 
-    const float PictureHeight = 276;
+    const float PictureHeight = 324;
     const float PictureY = 58;
-    const float FootY = -138;
+    const float FootY = -162;
     const float BranchScale = 0.8f;
 
     // Brings a branch's tip to the right edge of its card.
@@ -83,18 +83,19 @@ public static class SkinCards
         var width = cardWidth - 28;
         var bird = new Puppet();
         var branch = new Image();
+        var shadow = new Image(Sprite.Load("ui/circle")) { Color = Palette.Ink.WithAlpha(0.16f) };
         var preview = new SkinPreview
         {
             birdSkeleton = bird,
             birdImage = new Node("Bird",
-                new Node("Shadow").Sized(150, 30).At(0, -122).With(new Image(Sprite.Load("ui/circle")) { Color = Palette.Ink.WithAlpha(0.16f) }),
-                new Node("Puppet").With(bird).At(0, -122)),
-            frameScaleRatio = 1.3f,
+                new Node("Shadow").Sized(160, 32).At(0, -136).With(shadow),
+                new Node("Puppet").With(bird).At(0, -136)),
+            frameScaleRatio = 1.45f,
             branchImage = branch,
             branchItem = new Node("Branch",
                 new Node("Holder", new Node("Picture").Sized(540, 130).With(branch))
-                    .Scaled(BranchScale).At(branchShift * BranchScale + (cardWidth - Width) / 2, -56),
-                Extras.Acting("chick", "Idle").Scaled(0.8f).Mirrored().At(-20, -36))
+                    .Scaled(BranchScale).At(branchShift * BranchScale + (cardWidth - Width) / 2, -26),
+                Extras.Acting("chick", "Idle").Scaled(0.62f).Mirrored().At(-50, -6))
             { Masks = true }.Sized(width + 12, PictureHeight),
             backgroundItem = Framed(null, width, PictureHeight).Its(out Image background),
             backgroundImage = background,
@@ -104,8 +105,10 @@ public static class SkinCards
 
     static Node Veil(float width) => Ui.Patch(Palette.Night.WithAlpha(0.42f), width - 8, Height - 10).At(0, 1);
 
-    static Node Owned(float width) =>
-        Ui.Tag("Owned", Tone.Green, width - 12).At(0, FootY).With(Ui.Icon(Icons.Tick, 96).At(Anchor.Top, 0, 36));
+    static Node Owned(float width) => new("Owned",
+        new Node("Rim").Sized(width, Height).With(new Image(Sprite.Load("ui/outline")) { Color = Palette.Leaf }),
+        Ui.Badge(Icons.Check).At(width / 2 - 50, Height / 2 - 50),
+        Ui.Tag("Owned", Tone.Green, width - 32).At(0, FootY));
 
     static Node Mark(Sprite icon, Wording wording, float width) =>
         new Node("Mark", Ui.Icon(icon, 60), Ui.Text(wording, 42)).Sized(width - 40, 90).At(0, FootY).With(new CaptionRow());

@@ -70,7 +70,7 @@ public static class XmasViews
         Ui.Body("Event over hint"),
         Ui.Button("Continue", Tone.Green).As(out farewell)));
 
-    static Node Gift(TabShop kind, float size) => Ui.Card(size, size * 1.05f, kind switch
+    static Node Gift(TabShop kind, float size) => Ui.Card(Tone.Blue, size, size * 1.05f, kind switch
     {
         TabShop.bird => Extras.Acting("cardinal", "Idle", Santa).Scaled(size / 230).At(0, -size * 0.38f),
         TabShop.branch => new Node("View", Ui.Picture(Branch).Scaled(size / 340).At(-size * 0.34f, 0)) { Masks = true }.Stretched(8),

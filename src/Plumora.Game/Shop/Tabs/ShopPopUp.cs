@@ -66,7 +66,7 @@ public sealed class ShopPopUp : Component
             button.Show(isChosen: index == (int)tab);
             page.Node.Active = index == (int)tab;
         }
-        tabShop.Node.Active = tabCollection.Node.Active = tab != TabShop.pack;
+        tabShop.Node.Active = tabCollection.Node.Active = tabShop.lowerFrameRectTransform.Active = tab != TabShop.pack;
         glowTabEffect.At(tabs[(int)tab].Button.Node.Offset.X, glowTabEffect.Offset.Y);
     }
 
