@@ -22,7 +22,8 @@ public class CatalogueTests
             : skin.Entry.spriteInGame!.File!));
         Assert.All(skins.GroupBy(skin => (skin.Kind, skin.BirdId)), wardrobe =>
         {
-            Assert.Equal(Enumerable.Range(wardrobe.Key.Kind == TabShop.bird ? 1 : 0, wardrobe.Count()), wardrobe.Select(skin => skin.Key));
+            var firstKey = wardrobe.Key.Kind == TabShop.bird ? 1 : 0;
+            Assert.Equal(Enumerable.Range(firstKey, wardrobe.Count()), wardrobe.Select(skin => skin.Key));
             Assert.Equal([wardrobe.First()], wardrobe.Where(skin => skin.Entry.isDefault));
         });
     }
@@ -54,7 +55,8 @@ public class CatalogueTests
             Model.ClaimBranchProgress(set);
             Model.ClaimBackgroundProgress(set);
 
-            ShopSkin[] worn = [.. Kinds.Select(kind => Model.Skins(kind).Last(skin => Model.StateOf(skin).isUsing && !skin.Entry.isDefault))];
+            var worn = Array.ConvertAll(
+                Kinds, kind => Model.Skins(kind).Last(skin => Model.StateOf(skin).isUsing && !skin.Entry.isDefault));
             Assert.Equal(
                 (shown.birdProgress.skeletonDataAsset, (int)shown.birdProgress.eSkin, shown.thumbnailBranch, shown.thumbnailTheme),
                 (Model.birdListConfig.list[worn[0].BirdId], worn[0].Key, worn[1].Entry.spriteInGame, Model.BGSprite));

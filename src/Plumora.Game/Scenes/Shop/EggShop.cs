@@ -12,7 +12,8 @@ public static class EggShop
             buttonWatchAds = Ui.VideoButton(Ui.Plain("+1")).As(out var watch).Get<Button>()!,
         };
         var collect = Ui.Dialog("YouGot", Tone.Green, onClose: null,
-            Popups.Spotlight(430, Ui.Icon(null).Its(out Image prize)).With(Ui.Title("", 96, Palette.Gold).Sized(240, 140).At(150, -110).Its(out Label amount)),
+            Popups.Spotlight(430, Ui.Icon(null).Its(out Image prize))
+                .With(Ui.Title("", 96, Palette.Gold).Sized(240, 140).At(150, -110).Its(out Label amount)),
             Ui.Button("Collect", Tone.Green).Its(out Button done));
         var frame = new UIShopMiniPopUp
         {

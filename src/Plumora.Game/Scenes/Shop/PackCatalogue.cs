@@ -22,7 +22,8 @@ public static class PackCatalogue
         Bundle(PACK_EVENT_XMAS, "Xmas Pack", Marks.Special),
         Bundle(PACK_MASTER, "Master pack", Marks.Popular, Undo(1), Branch(1), Line(EBooster.remove_bomb, 1), Coins(20)),
         Bundle(PACK_WEEKEND, "Weekend Pack", Marks.Weekend, Undo(2), Branch(1), Skip(1)),
-        Bundle(PACK_SUPER, "Super pack", Marks.None, Undo(2), Line(EBooster.remove_cage, 1), Line(EBooster.remove_ice, 1), Coins(30)),
+        Bundle(PACK_SUPER, "Super pack", Marks.None,
+            Undo(2), Line(EBooster.remove_cage, 1), Line(EBooster.remove_ice, 1), Coins(30)),
         Bundle(PACK_MEGA, "Mega pack", Marks.Sale, Undo(2), Branch(1), Line(EBooster.remove_clock, 1), Coins(40)),
         Bundle(PACK_GIANT, "Giant Pack", Marks.None, Undo(2), Branch(2), Line(EBooster.remove_prison, 1), Coins(50)),
         Bundle(PACK_LEGENDARY, "Legendary Pack", Marks.Special, Undo(3), Branch(2), Skip(1), Coins(60)),
@@ -38,7 +39,8 @@ public static class PackCatalogue
     public static Sprite Picture(PackId id) =>
         Sprite.Load("packs/" + id.ToString().Replace("PACK_", "").Replace("EVENT_", "").Replace('_', '-').ToLowerInvariant());
 
-    static KeyValuePair<PackId, ItemPackData> Gold(PackId id, string title, int coins) => Bundle(id, title, Marks.None, Coins(coins));
+    static KeyValuePair<PackId, ItemPackData> Gold(PackId id, string title, int coins) =>
+        Bundle(id, title, Marks.None, Coins(coins));
 
     static KeyValuePair<PackId, ItemPackData> Bundle(PackId id, string title, Marks marks, params List<BoosterPack> lines)
     {

@@ -18,8 +18,8 @@ static class PackPage
         var view = Ui.Scroll(width, height, list).Named("Pack page").At(0, 4).Its(out ScrollView scroll);
         var tab = list.Add(new ShopCollectionPackTab
         {
-            shopItemFrame = SaleCard,
-            shopItemFrameCoin = CoinCard,
+            shopItemFrame = Templates.Rehearsed(SaleCard),
+            shopItemFrameCoin = Templates.Rehearsed(CoinCard),
             btnMore = more,
             xmasPack = xmasPack,
             scroll = scroll,
@@ -38,7 +38,8 @@ static class PackPage
             Ui.Card(378, 160, first, second, third).At(50, -44).Its(out Image board),
             Ui.Button("Free", Tone.Green, null, Ui.Title("Free", 46)).Sized(176, 116).At(338, -44).Its(out Button open),
             Ui.Tag("Popular", Tone.Orange, 210).Turned(10).At(-336, 116).As(out var popular),
-            Ui.Picture("ui/burst").Sized(124, 124).Turned(14).At(-384, 96).With(Ui.Title("Sale", 34, edge: Tone.Red).Stretched(8)).As(out var sale));
+            Ui.Picture("ui/burst").Sized(124, 124).Turned(14).At(-384, 96)
+                .With(Ui.Title("Sale", 34, edge: Tone.Red).Stretched(8)).As(out var sale));
         title.FontSize = 44;
         var frame = card.Add(new ShopItemPackFrame
         {
@@ -63,7 +64,8 @@ static class PackPage
         var card = Ui.Card(Tone.Orange, CoinCardWidth, 360,
             Ui.Picture(null, 196, 166).At(0, 82).Its(out Image picture),
             Ui.Amount(Icons.Coin, "", 44).Sized(190, 66).At(0, -24).Its(out Label amount),
-            Ui.Button("Free", Tone.Green, null, Ui.Title("Free", 42)).Sized(CoinCardWidth - 28, 100).At(0, -110).Its(out Button open));
+            Ui.Button("Free", Tone.Green, null, Ui.Title("Free", 42))
+                .Sized(CoinCardWidth - 28, 100).At(0, -110).Its(out Button open));
         return Opening(card.Add(new ShopItemPackFrame { packImage = picture, slots = [(picture, amount)] }), open);
     }
 
@@ -77,8 +79,9 @@ static class PackPage
 
     static (Image, Label) Slot(int place, out Node slot)
     {
-        slot = new Node("Slot", Ui.Icon(null, 96).At(0, 14).Its(out Image icon), Ui.Title("", 42).Sized(60, 60).At(30, -34).Its(out Label amount))
-            .At(place * 116, 0);
+        slot = new Node("Slot",
+            Ui.Icon(null, 96).At(0, 14).Its(out Image icon),
+            Ui.Title("", 42).Sized(60, 60).At(30, -34).Its(out Label amount)).At(place * 116, 0);
         return (icon, amount);
     }
 }

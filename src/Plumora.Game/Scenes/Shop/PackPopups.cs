@@ -65,5 +65,6 @@ public static class PackPopups
     }
 
     static PackSaleTextContent Note(PackId id) =>
-        Ui.Text(id == PackId.PACK_STARTER ? "One time only!" : "On the house!", 42).Hidden().Add(new PackSaleTextContent { packId = id });
+        Ui.Text(id == PackId.PACK_STARTER ? "One time only!" : "On the house!", 42)
+            .Hidden().Add(new PackSaleTextContent { packId = id });
 }

@@ -60,6 +60,7 @@ public static class PackViews
             Effects.Sparkles(240, 160).At(Anchor.Left, 140, 10),
             new Node("Words",
                 Ui.Title("Starter Pack", 58, edge: Tone.Red).Sized(width - 320, 76).At(0, 48),
-                Ui.Title("One time only!", 34, Palette.Gold, Tone.Red).Sized(width - 620, 84).At(-150, -28)).At(120, 0).As(out words),
+                Ui.Title("One time only!", 34, Palette.Gold, Tone.Red).Sized(width - 620, 84).At(-150, -28))
+                .At(120, 0).As(out words),
             Countdown(new PackTimeIndexer(withSeconds: false)).At(Anchor.Right, -166, -28));
 }

@@ -9,9 +9,9 @@ public static partial class ShopScreen
     const float Gap = 10;
 
     static ShopItemTab BirdPage(PopUpGetShopItem gotItem) => SkinPage("Bird page", gotItem,
-        new ShopCollectionBirdTab(SkinCards.Collected),
-        shelf => new ShopScrollerIAPBird(shelf, SkinCards.Deal),
-        shelf => new ShopScrollerFreeBird(shelf, SkinCards.Level));
+        new ShopCollectionBirdTab(Templates.Rehearsed(SkinCards.Collected)),
+        shelf => new ShopScrollerIAPBird(shelf, Templates.Rehearsed(SkinCards.Deal)),
+        shelf => new ShopScrollerFreeBird(shelf, Templates.Rehearsed(SkinCards.Level)));
 
     static ShopItemTab BranchPage(PopUpGetShopItem gotItem) => SkinPage("Branch page", gotItem,
         new ShopCollectionBranchTab(SkinCards.Collected),
@@ -30,12 +30,17 @@ public static partial class ShopScreen
         Func<ShopScroller.Shelf, ShopScrollerIAP> deals,
         Func<ShopScroller.Shelf, ShopScrollerFree> levels)
     {
-        var buyTab = new ShopBuyTab { shopScrollerIAP = deals(Shelf(SkinCards.Width)), shopScrollerFree = levels(Shelf(SkinCards.ShelfWidth)) };
+        var buyTab = new ShopBuyTab
+        {
+            shopScrollerIAP = deals(Shelf(SkinCards.Width)),
+            shopScrollerFree = levels(Shelf(SkinCards.ShelfWidth)),
+        };
         var grid = Ui.Grid(3, new Vector2(SkinCards.Width, SkinCards.Height), Gap).With(collection).Its(out GridLayout layout);
         layout.Padding = new Insets(0, 16);
         return new Node(name,
-                new Node("On sale", List("Deals", buyTab.shopScrollerIAP).At(0, DealsY), List("Shelf", buyTab.shopScrollerFree).At(0, ShelfY))
-                    .With(buyTab),
+                new Node("On sale",
+                    List("Deals", buyTab.shopScrollerIAP).At(0, DealsY),
+                    List("Shelf", buyTab.shopScrollerFree).At(0, ShelfY)).With(buyTab),
                 Ui.Scroll(ListWidth, WellHeight - 28, grid).Named("Owned skins").At(0, WellY - 4).Hidden().As(out var view))
             .Hidden()
             .Add(new ShopItemTab { buyTab = buyTab, collectionTab = collection, collectionView = view });

@@ -77,8 +77,10 @@ public static partial class ShopScreen
 
     static TopTabButton Tab(TabShop tab, string term, Sprite icon)
     {
-        var marker = Ui.Icon(icon, 96).At(0, 26).Add(new UpDownMoveController { moveDistance = new Vector2(0, 14), duration = 0.6f });
-        return Ui.Picture("shop/tab").Its(out Image face).Named(term).Sized(TabPitch - 8, 160).At(((int)tab - 1.5f) * TabPitch, TabY)
+        var marker = Ui.Icon(icon, 96).At(0, 26)
+            .Add(new UpDownMoveController { moveDistance = new Vector2(0, 14), duration = 0.6f });
+        return Ui.Picture("shop/tab").Its(out Image face).Named(term)
+            .Sized(TabPitch - 8, 160).At(((int)tab - 1.5f) * TabPitch, TabY)
             .With(marker.Node, Ui.Title(term, 32).Sized(TabPitch - 22, 48).At(0, -36))
             .Add(new TopTabButton { buttonImage = face, buttonActiveImage = face.Sprite!, moveController = marker });
     }

@@ -64,7 +64,7 @@ public static class SkinCards
 
     public static ShopItemFrameCollection.Parts Collected()
     {
-        var worn = new Node("Worn", Ui.Card(Tone.Green, Width, Height), Mark(Icons.Tick, "InUse", Width));
+        var worn = new Node("Worn", Ui.Card(Tone.Green, Width, Height), Mark(Icons.Tick, "In use", Width));
         var card = Ui.Card(Width, Height, worn,
             Preview(Width, branchShift: 0).Its(out SkinPreview preview),
             Foot(Ui.Button("Use", Tone.Blue, null, Ui.Title("Use", 46)), Width).Its(out Button use));
@@ -74,8 +74,9 @@ public static class SkinCards
     /// <summary>A background cut down to its lower part, where its scenery is, in a frame.</summary>
     public static Node Framed(Sprite? background, float width, float height)
     {
-        var picture = new Node("Picture").Sized(width - 12, (width - 12) * 16 / 9).Docked(Anchor.Bottom).With(new Image(background));
-        return Ui.Box(width, height, new Node("View", picture) { Masks = true }.Stretched(6), Ui.Picture("shop/picture-frame").Stretched());
+        var picture = Ui.Picture(background, width - 12, (width - 12) * 16 / 9).Docked(Anchor.Bottom);
+        var view = new Node("View", picture) { Masks = true }.Stretched(6);
+        return Ui.Box(width, height, view, Ui.Picture("shop/picture-frame").Stretched());
     }
 
     static Node Preview(float cardWidth, float branchShift = BranchShift)

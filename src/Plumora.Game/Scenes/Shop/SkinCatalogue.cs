@@ -20,7 +20,8 @@ public static class SkinCatalogue
 
     static readonly string[] DealPlaces = ["candy", "reef", "bamboo", "space", "castle", "mushroom", "volcano", "city", "clouds"];
 
-    public static BirdListConfig Puppets() => new() { list = Numbered(0, Species.Select(name => PuppetData.Load($"birds/{name}"))) };
+    public static BirdListConfig Puppets() =>
+        new() { list = Numbered(0, Species.Select(name => PuppetData.Load($"birds/{name}"))) };
 
     public static KVPList<int, KVPList<int, ItemShopData>> Birds() => Numbered(0,
     [
@@ -71,7 +72,8 @@ public static class SkinCatalogue
 
     static ItemShopData Deal(ItemId id, int price = 0) => new() { itemId = id, isIAP = true, price = price };
 
-    static ItemShopData XmasDeal(ItemId id, int price = 0) => new() { itemId = id, isIAP = true, price = price, eventName = EventName.xmas };
+    static ItemShopData XmasDeal(ItemId id, int price = 0) =>
+        new() { itemId = id, isIAP = true, price = price, eventName = EventName.xmas };
 
     static ItemShopData Gift(ItemId id, EventName season) => new() { itemId = id, eventName = season };
 

@@ -30,12 +30,18 @@ public static class XmasViews
         };
         farewell.Add(new ShopButtonEff(popup.OnHidePopupEventOver));
         return Node.Canvas("December event", Layers.Wallet + 20,
-            popup.panel, popup.popupEventOver, gifts.mask, gifts.imageBg, gifts.imageBranch, gifts.imageBird).With(gifts).Add(popup);
+            popup.panel, popup.popupEventOver, gifts.mask, gifts.imageBg, gifts.imageBranch, gifts.imageBird)
+            .With(gifts).Add(popup);
     }
 
     public static Node Pack(float width)
     {
-        var pack = new PackEventController { buttonClaimBird = Video(), buttonClaimBranch = Video(), buttonClaimBackground = Video() };
+        var pack = new PackEventController
+        {
+            buttonClaimBird = Video(),
+            buttonClaimBranch = Video(),
+            buttonClaimBackground = Video(),
+        };
         return Ui.Card(Tone.Green, width, 400,
             Ui.Picture(PackCatalogue.Picture(PackId.PACK_EVENT_XMAS), 250, 212).At(-312, -30),
             Ui.Tag("Xmas Pack", Tone.Red, 520).At(0, 152),
@@ -65,15 +71,19 @@ public static class XmasViews
         return Popups.Page("Xmas start", Ui.Backdrop(), dialog, Effects.Snow());
     }
 
-    static Node Closing(out Node farewell) => Popups.Page("Xmas over", Ui.Backdrop(), Ui.Dialog("Event over", Tone.Blue, onClose: null,
-        Popups.Bough(Extras.Acting("cardinal", "Sleep", Santa).Scaled(1.9f).At(-120, 0).Mirrored(), Ui.Icon(Icons.Xmas, 320).At(170, 150)),
-        Ui.Body("Event over hint"),
-        Ui.Button("Continue", Tone.Green).As(out farewell)));
+    static Node Closing(out Node farewell) => Popups.Page("Xmas over", Ui.Backdrop(),
+        Ui.Dialog("Event over", Tone.Blue, onClose: null,
+            Popups.Bough(
+                Extras.Acting("cardinal", "Sleep", Santa).Scaled(1.9f).At(-120, 0).Mirrored(),
+                Ui.Icon(Icons.Xmas, 320).At(170, 150)),
+            Ui.Body("Event over hint"),
+            Ui.Button("Continue", Tone.Green).As(out farewell)));
 
     static Node Gift(TabShop kind, float size) => Ui.Card(Tone.Blue, size, size * 1.05f, kind switch
     {
         TabShop.bird => Extras.Acting("cardinal", "Idle", Santa).Scaled(size / 230).At(0, -size * 0.38f),
-        TabShop.branch => new Node("View", Ui.Picture(Branch).Scaled(size / 340).At(-size * 0.34f, 0)) { Masks = true }.Stretched(8),
+        TabShop.branch =>
+            new Node("View", Ui.Picture(Branch).Scaled(size / 340).At(-size * 0.34f, 0)) { Masks = true }.Stretched(8),
         _ => SkinCards.Framed(Background, size - 28, size * 1.05f - 36).At(0, 4),
     });
 }

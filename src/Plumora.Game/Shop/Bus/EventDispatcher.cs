@@ -1,6 +1,6 @@
 namespace Plumora.Game.Shop;
 
-/// <summary>The shop bus. A handler never runs inside the emit: it runs early in the next frame, in the order of the emits.</summary>
+/// <summary>The shop bus. A handler never runs inside the emit: it runs from the main thread's queue, in order.</summary>
 public sealed class EventDispatcher : Singleton<EventDispatcher>
 {
     readonly Table<Evt> eObservables = new();

@@ -14,13 +14,18 @@ public abstract class ShopItemFrameFree(ShopScroller list, ShopItemFrameFree.Par
 
     public override void LoadAvailableState()
     {
-        var isClaimed = Model.Owns(Skin);
-        var isLocked = !isClaimed && !Model.HasReached(Skin);
-        parts.grayPanelImage.Active = isClaimed || isLocked;
-        parts.lockImage.Active = parts.unlockLevelText.Node.Active = isLocked;
-        parts.claimedText.Active = isClaimed;
-        parts.button.Node.Active = !isClaimed && !isLocked;
-        parts.textWatch.Price = price_item;
+        if (Model.Owns(Skin))
+        {
+            ChangeToClaimedMode();
+        }
+        else if (Model.HasReached(Skin))
+        {
+            ChangeToAvailableMode();
+        }
+        else
+        {
+            ChangeToLockedMode();
+        }
     }
 
     public override void OnClickButton()
@@ -36,6 +41,24 @@ public abstract class ShopItemFrameFree(ShopScroller list, ShopItemFrameFree.Par
     {
         HandOver();
         Model.AnnounceWaitingSkins();
+    }
+
+    void ChangeToLockedMode() => ChangeTo(isLocked: true, isClaimed: false);
+
+    void ChangeToClaimedMode() => ChangeTo(isLocked: false, isClaimed: true);
+
+    void ChangeToAvailableMode()
+    {
+        ChangeTo(isLocked: false, isClaimed: false);
+        parts.textWatch.Price = price_item;
+    }
+
+    void ChangeTo(bool isLocked, bool isClaimed)
+    {
+        parts.grayPanelImage.Active = isClaimed || isLocked;
+        parts.lockImage.Active = parts.unlockLevelText.Node.Active = isLocked;
+        parts.claimedText.Active = isClaimed;
+        parts.button.Node.Active = !isClaimed && !isLocked;
     }
 
     public sealed class Parts

@@ -24,7 +24,8 @@ public abstract class ShopScrollerFree(TabShop kind, ShopScroller.Shelf shelf, T
     protected override void OnEnable() => LoadItems();
 }
 
-public sealed class ShopScrollerFreeBird(ShopScroller.Shelf shelf, Template template) : ShopScrollerFree(TabShop.bird, shelf, template)
+public sealed class ShopScrollerFreeBird(ShopScroller.Shelf shelf, Template template)
+    : ShopScrollerFree(TabShop.bird, shelf, template)
 {
     protected override ShopItemFrameFree MakeFrame(ShopItemFrameFree.Parts parts) => new ShopItemBirdFrameFree(this, parts);
 }

@@ -57,12 +57,14 @@ public abstract class ShopScrollerIAP(TabShop kind, ShopScroller.Shelf shelf, Te
     protected override void OnEnable() => LoadItems();
 }
 
-public sealed class ShopScrollerIAPBird(ShopScroller.Shelf shelf, Template template) : ShopScrollerIAP(TabShop.bird, shelf, template)
+public sealed class ShopScrollerIAPBird(ShopScroller.Shelf shelf, Template template)
+    : ShopScrollerIAP(TabShop.bird, shelf, template)
 {
     protected override ShopItemFrameIAP MakeFrame(ShopItemFrameIAP.Parts parts) => new ShopItemBirdFrameIAP(this, parts);
 }
 
-public sealed class ShopScrollerIAPBranch(ShopScroller.Shelf shelf, Template template) : ShopScrollerIAP(TabShop.branch, shelf, template)
+public sealed class ShopScrollerIAPBranch(ShopScroller.Shelf shelf, Template template)
+    : ShopScrollerIAP(TabShop.branch, shelf, template)
 {
     protected override ShopItemFrameIAP MakeFrame(ShopItemFrameIAP.Parts parts) => new ShopItemBranchFrameIAP(this, parts);
 }

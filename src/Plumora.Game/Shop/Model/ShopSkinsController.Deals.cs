@@ -66,7 +66,11 @@ public sealed partial class ShopSkinsController
     static bool IsSeasonal(ShopSkin skin) => skin.Entry.eventName != EventName.none;
 
     List<ShopSkin> SeasonalDeals(TabShop kind) =>
-        [.. Skins(kind).Where(skin => skin.Entry.isIAP && skin.Entry.eventName == eventName && !(kind == TabShop.background && Owns(skin)))];
+    [
+        .. Skins(kind)
+            .Where(skin => skin.Entry.isIAP && skin.Entry.eventName == eventName)
+            .Where(skin => kind != TabShop.background || !Owns(skin)),
+    ];
 
     void SaveDeals(TabShop kind) => ByKind<Action>(kind, SaveBirdDealData, SaveBranchDealData, SaveBackgroundDealData)();
 

@@ -55,7 +55,8 @@ public sealed partial class ShopSkinsController
     public void UnlockBackground(ItemId id) => Unlock(TabShop.background, id);
 
     /// <summary>The event that tells of a skin of this kind that was won outside the shop.</summary>
-    public static Evt UnlockEventOf(TabShop kind) => ByKind(kind, Evt.ON_UNLOCK_BIRD, Evt.ON_UNLOCK_BRANCH, Evt.ON_UNLOCK_BACKGROUND);
+    public static Evt UnlockEventOf(TabShop kind) =>
+        ByKind(kind, Evt.ON_UNLOCK_BIRD, Evt.ON_UNLOCK_BRANCH, Evt.ON_UNLOCK_BACKGROUND);
 
     void Unlock(TabShop kind, ItemId id)
     {

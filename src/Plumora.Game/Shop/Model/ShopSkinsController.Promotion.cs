@@ -37,7 +37,7 @@ public sealed partial class ShopSkinsController
     public void LoadPackCanPromoList()
     {
         packCanPromoList =
-            [.. packList.Keys.Where(id => itemDataConfig.packList[id].showShortCut && packList[id] is { isUnlocked: true, isUsing: false })];
+            [.. packList.Keys.Where(id => itemDataConfig.packList[id].showShortCut && packList[id].isUnlocked && IsOnOffer(id))];
         packInShop = packCanPromoList.FirstOrDefault(id => id != PackId.PACK_WEEKEND, packInShop);
         After.Real(PromoListDelay, AnnouncePromoList).DiesWith(this);
     }

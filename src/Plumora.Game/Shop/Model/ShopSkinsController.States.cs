@@ -63,7 +63,9 @@ public sealed partial class ShopSkinsController
     {
         skinBirdData = ItemFileSaver.DefaultBirdStates(itemDataConfig);
         ItemFileSaver.LoadBirdData();
-        var defaults = Skins(TabShop.bird).Where(skin => skin.Entry.isDefault).Select(skin => new BirdSkinData(skin.BirdId, skin.Key));
+        var defaults = Skins(TabShop.bird)
+            .Where(skin => skin.Entry.isDefault)
+            .Select(skin => new BirdSkinData(skin.BirdId, skin.Key));
         birdSkinUsing = [.. birdSkinUsing.Concat(defaults).DistinctBy(worn => worn.id)];
         birdSkinUsing.ForEach(worn => MarkWorn(skinBirdData[worn.id], worn.skin));
     }

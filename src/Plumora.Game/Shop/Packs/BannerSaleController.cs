@@ -1,6 +1,6 @@
 namespace Plumora.Game.Shop;
 
-/// <summary>Promotes the starter pack until it is claimed: in a banner under the screens of a win, and in an offer of its own.</summary>
+/// <summary>Promotes the starter pack until it is claimed: in a banner under a win, and in an offer of its own.</summary>
 public sealed class BannerSaleController : Component
 {
     const float Fade = GameDefine.TIME_SHOW_POPUP;

@@ -62,7 +62,8 @@ public abstract class PackOffer(PackOffer.Parts parts) : Component
         parts.iconBoosters[^1].image.Sprite = IconsOf(data.packId).sprite;
         foreach (var (slot, line) in parts.iconBoosters.Zip(lines))
         {
-            slot.Show(line.eBooster == EBooster.coin ? IconsOf(data.packId).sprite : parts.Boosters[line.eBooster], line.boosterAmout);
+            var icon = line.eBooster == EBooster.coin ? IconsOf(data.packId).sprite : parts.Boosters[line.eBooster];
+            slot.Show(icon, line.boosterAmout);
         }
     }
 
@@ -76,7 +77,8 @@ public abstract class PackOffer(PackOffer.Parts parts) : Component
         wallet.EnableBoosterEffects(boosters, Node, isShowBlackMask: true);
         if (pack.boosterPacks is [.., { eBooster: EBooster.coin } coins])
         {
-            wallet.MoreBirdCoin(coins.boosterAmout, "shop", "pack", PackNames.ReportName(pack.packId), UIBirdCoinController.AfterFlight);
+            var name = PackNames.ReportName(pack.packId);
+            wallet.MoreBirdCoin(coins.boosterAmout, "shop", "pack", name, UIBirdCoinController.AfterFlight);
             wallet.EnableGemEffects(Node, MasksCoins);
         }
     }
@@ -84,7 +86,8 @@ public abstract class PackOffer(PackOffer.Parts parts) : Component
     /// <summary>The place of one line of a pack's contents.</summary>
     public sealed record Slot(Image image, Label amout)
     {
-        public void Show(Sprite sprite, int amount) => (image.Sprite, amout.Text) = (sprite, "x" + UIBirdCoinController.Format(amount));
+        public void Show(Sprite sprite, int amount) =>
+            (image.Sprite, amout.Text) = (sprite, "x" + UIBirdCoinController.Format(amount));
     }
 
     /// <param name="sprite">Stands for the pack's coins.</param>

@@ -1,6 +1,6 @@
 namespace Plumora.Game.Shop;
 
-/// <summary>The packs that are still to be had. The first three show at once, and the others when more offers are asked for.</summary>
+/// <summary>The packs that are still to be had. Three show at once, and the others when more are asked for.</summary>
 public sealed class ShopCollectionPackTab : ShopCollectionTab
 {
     const int ShownAtOnce = 3;

@@ -1,6 +1,6 @@
 namespace Plumora.Game.Shop;
 
-/// <summary>The popups that open and close the December event. The first hands out its skins, whichever way it is answered.</summary>
+/// <summary>The popups that open and close the December event. The first hands out its skins, however it is answered.</summary>
 public sealed class PopupEventXmas : Component
 {
     public required Node panel, popupEventOver;

@@ -27,7 +27,8 @@ public static partial class ItemFileSaver
     public static void SaveBackgroundDataDefault(ItemDataConfig config) => SaveBackgroundData(DefaultStates(config.backgroundList));
 
     public static void SaveBirdData(Dictionary<int, Dictionary<int, ItemData>> birds) => Store(
-        out Record.userBirdSkins, Json.Plain.Write(birds.ToDictionary(bird => bird.Key, bird => bird.Value.ToKVPList()).ToKVPList()));
+        out Record.userBirdSkins,
+        Json.Plain.Write(birds.ToDictionary(bird => bird.Key, bird => bird.Value.ToKVPList()).ToKVPList()));
 
     public static void SaveBranchData(Dictionary<int, ItemData> branches) =>
         Store(out Record.userBranchSkins, Json.Plain.Write(branches.ToKVPList()));
