@@ -44,7 +44,8 @@ public class OfferTests
         game.Wait(3);
 
         Assert.Equal((0, 2, 1), (game.Coins, game.Stock(EBooster.remove_cage), game.Board.UseBoosterCount));
-        Assert.DoesNotContain(game.Board.ActiveBranchs.SelectMany(branch => branch.Birds), bird => bird.newModeGameController.IsLocked);
+        var birds = game.Board.ActiveBranchs.SelectMany(branch => branch.Birds);
+        Assert.DoesNotContain(birds, bird => bird.newModeGameController.IsLocked);
     }
 
     [Fact]

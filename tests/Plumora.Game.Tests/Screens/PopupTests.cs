@@ -57,6 +57,40 @@ public class PopupTests
         }
     }
 
+    [Theory]
+    [InlineData(EScreenName.PopupExtraRemoveIce, ShowPopup.ExtraBooster, "Break the ice")]
+    [InlineData(EScreenName.PopupOutOfMove, ShowPopup.OutOfMove, "Out of moves")]
+    [InlineData(EScreenName.PopupMoreMove, ShowPopup.MoreMove, "Tick, tock!")]
+    public void The_coin_board_leads_to_the_shop_and_back_to_the_offer(EScreenName screen, ShowPopup popup, string heading)
+    {
+        using var game = Play.Board(Start);
+        game.Board.EScreen = screen;
+        Popups.DoShowPopup(popup, doFadeIn: true);
+
+        game.Mash("More coins");
+        Assert.DoesNotContain(heading, game.VisibleTexts);
+        game.TapWhenReady("Shop popup/Close");
+        game.Wait(1);
+
+        Assert.Equal((screen, popup), (game.Board.EScreen, Popups.showPopup));
+        Assert.Contains(heading, game.VisibleTexts);
+        Assert.True(game.Sees("Coin board") && !game.CanTap("Hud/Undo"));
+    }
+
+    [Fact]
+    public void The_shop_closes_onto_the_home_screen_with_no_backdrop_left()
+    {
+        using var game = Play.Board(Start);
+        game.Tap("Hud/Home");
+
+        game.TapWhenReady("Home shop");
+        game.Mash("Shop popup/Close");
+        game.Wait(1);
+
+        Assert.Equal(EScreenName.Home, game.Board.EScreen);
+        Assert.True(game.CanTap("Home screen/Play") && game.Sees("Coin board"));
+    }
+
     [Fact]
     public void The_settings_switch_the_sound_and_close_onto_the_home_screen_that_they_came_from()
     {
@@ -120,9 +154,9 @@ public class PopupTests
     {
         using var game = new Play { Machine = { Device = { Language = language } } }.On(Start);
 
-        var nodes = game.Find("Popups").Descendants().Concat(game.Find("Notices").Descendants());
+        var labels = game.Find("Popups").GetAllInChildren<Label>().Concat(game.Find("Notices").GetAllInChildren<Label>());
 
-        Assert.Empty(nodes.Select(node => node.Get<Label>()).Where(label => label is { Overflows: true }).Select(label => label!.Text));
+        Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Text));
     }
 
     sealed class Network : IReachability

@@ -62,9 +62,8 @@ public class RewardTests
 
         var shop = ShopSkinsController.Instance;
         Assert.Equal((15, 2, 0), (game.Coins, game.Board.CurentProgress, game.Board.CurentPercent));
-        Assert.Equal(
-            [true, true, false],
-            [shop.Owns(TabShop.bird, (ItemId)201), shop.Owns(TabShop.branch, (ItemId)409), shop.Owns(TabShop.background, (ItemId)609)]);
+        Assert.True(shop.Owns(TabShop.bird, (ItemId)201) && shop.Owns(TabShop.branch, (ItemId)409));
+        Assert.False(shop.Owns(TabShop.background, (ItemId)609));
     }
 
     [Fact]

@@ -56,6 +56,7 @@ static class SettingsPopups
             Extras.Acting("flamingo", "Cheer").Scaled(1.7f).At(230, 0))),
         Ui.Body("ThankYouHint", 48))).With(new UIPopupThankYouRatingUs());
 
-    static Node Switch(string name, ToggleEnum setting, Action onClick) => Ui.Switch(name, onClick, out var on, out var off, out var knob)
-        .With(new ToggleController { ToggleEnum = setting, toggleOn = on, toggleOff = off, toggle = knob });
+    static Node Switch(string name, ToggleEnum setting, Action onClick) =>
+        Ui.Switch(name, onClick, out var on, out var off, out var knob)
+            .With(new ToggleController { ToggleEnum = setting, toggleOn = on, toggleOff = off, toggle = knob });
 }

@@ -8,7 +8,8 @@ public static class Wallet
     public static Node Build(Hud hud)
     {
         Booster[] coins = [.. Enumerable.Range(0, FlyingCoins).Select(_ => Flyer(Icons.Coin, 64))];
-        var board = Ui.Pill(Icons.Coin, "", button: Ui.IconButton("More coins", Icons.Plus, Tone.Green, size: 96).Its(out Button more));
+        var plus = Ui.IconButton("More coins", Icons.Plus, Tone.Green, size: 96).Its(out Button more);
+        var board = Ui.Pill(Icons.Coin, "", button: plus);
         var canvas = Node.Canvas("Wallet", Layers.Wallet,
             Ui.Backdrop(alpha: 0.45f).Named("Mask").Hidden().As(out var mask),
             board.Named("Coin board").Docked(Anchor.TopLeft, 76, -66).Hidden().Its(out Label counter),

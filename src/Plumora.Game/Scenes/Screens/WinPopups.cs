@@ -11,7 +11,8 @@ static partial class WinPopups
         var board = Ui.Window("Awesome", Tone.Red, onClose: null, 860, 880,
             reward.iconCoin.At(0, 140),
             buttons.At(0, -210),
-            new Node("Fanfare").With(stars).At(Anchor.Top, 0, 70).With(Effects.Sparkles(460, 240).At(0, 110).As(out var glints)));
+            new Node("Fanfare").With(stars).At(Anchor.Top, 0, 70)
+                .With(Effects.Sparkles(460, 240).At(0, 110).As(out var glints)));
         var (left, right) = (Cheering("cardinal", -335), Cheering("jay", 335));
         board.With(left.Node, right.Node).With(reward)
             .With(new CompleteController { reward = reward, boadAnim = stars, birdLeft = left, birdRight = right, glowStars = glints });

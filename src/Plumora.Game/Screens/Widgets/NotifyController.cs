@@ -26,7 +26,8 @@ public sealed class NotifyController : Component
 
     public void ShowText()
     {
-        var isCrowded = GameController.Instance.EScreen is EScreenName.ShopPopup or EScreenName.PopupComplete or EScreenName.ProgressPopup;
+        var isCrowded = GameController.Instance.EScreen
+            is EScreenName.ShopPopup or EScreenName.PopupComplete or EScreenName.ProgressPopup;
         textNoVideo.Node.Position = transforms[isCrowded ? 0 : 1].Position;
         textNoVideo.Node.Active = true;
     }
