@@ -78,6 +78,19 @@ public class PopupTests
     }
 
     [Fact]
+    public void A_popup_that_is_open_as_a_level_starts_stays_the_screen_and_keeps_the_rating_away()
+    {
+        using var game = new Play { AtLevel = 10 }.On(Start);
+        Assert.True(game.Board.ShowPupupRate());
+        game.Tap("Hud/Settings");
+
+        game.Board.NextGame();
+        game.Wait(3);
+
+        Assert.Equal((EScreenName.SettingPopup, ShowPopup.Settings), (game.Board.EScreen, Popups.showPopup));
+    }
+
+    [Fact]
     public void The_shop_closes_onto_the_home_screen_with_no_backdrop_left()
     {
         using var game = Play.Board(Start);

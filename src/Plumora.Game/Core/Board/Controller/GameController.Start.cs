@@ -39,7 +39,11 @@ public sealed partial class GameController
 
         InitLevel();
         ReportLevelStart();
-        EScreen = EScreenName.Ingame;
+        if (UIPopupController.Instance.showPopup == PopupId.None)
+        {
+            EScreen = EScreenName.Ingame;
+        }
+
         if ((CurrentLevel == 0 || !(startGame || isFirst)) && CurrentLevelForTracking == RemoteConfigData.level_show_starter_pack_value)
         {
             Log.Info("show pack starter");

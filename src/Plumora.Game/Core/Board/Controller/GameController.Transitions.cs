@@ -114,6 +114,12 @@ public sealed partial class GameController
 
     public void AutoShowRate()
     {
+        // A player who has opened something else by now is asked another time.
+        if (PopupShow)
+        {
+            return;
+        }
+
         popupRatingOpenBy = TavikLogShowRate.ShowRateOpenBy.auto;
         eScreen = EScreenName.RatePopup;
         UIPopupController.Instance.DoShowPopup(PopupId.Rating, doFadeIn: true);
