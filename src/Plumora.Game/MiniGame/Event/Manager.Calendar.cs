@@ -1,0 +1,75 @@
+namespace Plumora.Game.MiniGame;
+
+public sealed partial class Manager
+{
+    const float BadgeSeconds = 5;
+
+    /// <summary>The seconds left of this week's event.</summary>
+    public double remainingMiniGameEventTime;
+
+    static bool IsWeekend => Time.Now.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
+
+    public long GetEventStartTime() => Time.Now.StartOfWeek(DayOfWeek.Monday).Ticks;
+
+    public long GetEventEndTime() => GetEventStartTime() + (long)MiniGameEventTime * TimeSpan.TicksPerSecond;
+
+    public bool IsCompleteMiniGameEvent() => remainingMiniGameEventTime <= 0 || IsCompleteMiniGame || IsWeekend;
+
+    public void CheckStartMiniGameEvent()
+    {
+        if (!minigameButton.IsActiveInWorld)
+        {
+            StartMiniGameEvent();
+        }
+    }
+
+    public void StartMiniGameEvent()
+    {
+        CheckRemainingEventTime();
+        if (IsWeekend || GameController.Instance.CurrentLevel + 1 < LevelUnlockMiniGame)
+        {
+            minigameButton.Active = false;
+        }
+        else if (StartEventTime != GetEventStartTime())
+        {
+            StartNewWeek();
+        }
+    }
+
+    public void CheckRemainingEventTime() => remainingMiniGameEventTime = new TimeSpan(GetEventEndTime() - Time.Now.Ticks).TotalSeconds;
+
+    public void UpdateRemainingEventTime()
+    {
+        remainingMiniGameEventTime = Math.Max(0, remainingMiniGameEventTime - Time.Delta);
+        Popup.UpdateMiniGameTime(remainingMiniGameEventTime);
+    }
+
+    public void CheckToResetEgg()
+    {
+        var today = Time.Now.ToShortDateString();
+        if (LastTimeResetEgg == today)
+        {
+            return;
+        }
+
+        Shop.ResetEggDaily();
+        LastTimeResetEgg = today;
+        SaveMiniGameData();
+        Popup.RefreshEggAmount();
+    }
+
+    void StartNewWeek()
+    {
+        StartEventTime = GetEventStartTime();
+        IsCompleteMiniGame = false;
+        CurrentProgressLevel = DiamondAmount = CurrentProgressID = 0;
+        SaveMiniGameData();
+        minigameButton.Active = true;
+        Popup.RefreshListGiftItems(keepOldProgress: false);
+        if (!FirstTimePlay)
+        {
+            ActiveTutButtonMiniGame(true);
+            Invoke(() => ActiveTutButtonMiniGame(false), BadgeSeconds);
+        }
+    }
+}
