@@ -100,6 +100,11 @@ public sealed partial class GameController
 
         isFirst = isWin = false;
         isInitGame = _canMore = MoveBirdComplete = true;
+        if (CurrentLevelForTracking >= RemoteConfigData.minigame_level_show_value)
+        {
+            Manager.Instance.CheckStartMiniGameEvent();
+        }
+
         if (CurrentLevelForTracking == GameDefine.LevelSguggestMoreBranch && MoreBranch == 0)
         {
             Boosters.OnSuggestMoreBranch();

@@ -1,0 +1,86 @@
+namespace Plumora.Game.Scenes;
+
+public sealed partial class MiniGameScene
+{
+    const float FieldSide = 1076;
+
+    Node BoardPage()
+    {
+        popup.textTimeColors = [Color.White, Color.Hex(0xFF9A8A)];
+        popup.gridSprs = [Sprite.Load("minigame/square-dark"), Sprite.Load("minigame/square-light")];
+        popup.grid = static () => new Node("Square").Add(new Image());
+
+        // The squares and the tiles keep the popup's scale, by which the board measures them.
+        var tiles = new Node("Tiles").Sorted(TileLayer);
+        Popup.Add(new ControllerLevel
+        {
+            popupCanvas = Popup,
+            uiPopupMinigame = popup,
+            WrapperItems = tiles,
+            PrefabItem = Tile,
+            LinePrefab = Line,
+        });
+        return new Node("Pairs",
+            Page("Surroundings",
+                Ui.Scenery("minigame/glade"),
+                Field(),
+                Cast.Bird("chick").Scaled(0.8f).At(-400, 530).Mirrored(),
+                Cast.Bird("parrot").Scaled(0.8f).At(400, 530),
+                Ui.IconButton("Leave", Icons.Close, Tone.Red, () => popup.CloseMiniGameClick(fromWin: false)).At(Anchor.TopRight, -96, -104),
+                Ui.Plank("", 380).At(Anchor.Top, 0, -104).Its(out popup.textTime).With(Ui.Icon(Icons.Clock, 132).At(Anchor.Left, 24, 6)),
+                DiamondCounter().At(Anchor.Top, 10, -280),
+                Ui.IconButton("Replay", Icons.Retry, Tone.Orange, popup.ReplayMiniGameClick, 156).At(0, -670),
+                Hint("Replay hint", out popup.tutHand).At(30, -690)),
+            tiles,
+            new Node("Flying diamonds").Sorted(HintLayer).As(out popup.gameBoard),
+            new Node("Tile hint", new Node("Glove").With(new SpriteView(Icons.Hand)).Turned(90).At(-120, 0))
+                .Sorted(HintLayer).Hidden().As(out popup.tutHandGame));
+    }
+
+    Node DiamondCounter()
+    {
+        var counter = Ui.Pill(Icons.Diamond, "", 230).Scaled(1.2f).Its(out popup.currGemAmount);
+        popup.diamondIcon = counter.Find(Icons.Diamond.Name)!;
+        return counter;
+    }
+
+    Node Field()
+    {
+        popup.gridLayout = new GridLayout(1, Vector2.One, new Vector2(ControllerLevel.GapSizeUI)) { FitsContent = true };
+        var lawn = Ui.Patch(Color.Hex(0x257565), FieldSide - 32, FieldSide - 32);
+        lawn.Masks = true;
+        return new Node("Field",
+            lawn.With(new Node("Lawn", new Node("Squares").With(popup.gridLayout)).Scaled(UsualScale)),
+            Ui.Picture("minigame/frame").Sized(FieldSide, FieldSide),
+            Ui.Picture("ui/leaves").At(-490, -520),
+            Ui.Picture("ui/leaves").At(490, -520).Mirrored());
+    }
+
+    static Item Tile()
+    {
+        var collider = new BoxCollider();
+        return new Node("Tile",
+                new Node("Picture").Stretched().With(new Image()).Its(out Image picture),
+                Ui.Picture("minigame/picked").Stretched(-6).As(out var picked),
+                new Node("Perch").As(out var perch),
+                new Node("Diamond", Ui.Icon(Icons.Diamond, 62)) { Depth = -1 }.At(Anchor.TopRight, -24, -26).As(out var diamond))
+            .With(collider)
+            .Add(new Item { boxCollider = collider, ItemImage = picture, PickedImage = picked, animRoot = perch, diamond = diamond });
+    }
+
+    static Func<MiniBirdAnim> TileBird(string species) => () =>
+        new Node("Bird", Cast.Bird(species).Scaled(0.78f).At(0, 16).Its(out Puppet puppet)).Add(new MiniBirdAnim(puppet));
+
+    static ControllerLine Line() =>
+        Beam(out var strokes).Sorted(LineLayer).Add(new ControllerLine { strokes = strokes, PrefabStar = Star });
+
+    static Node Beam(out Polyline[] strokes)
+    {
+        strokes = [Stroke(0xFF9F1C, 28), Stroke(0xFFE23D, 20), Stroke(0xFFFFFF, 8)];
+        return new Node("Line", [.. strokes.Select(stroke => new Node("Stroke").With(stroke))]);
+
+        static Polyline Stroke(uint color, float width) => new() { Color = Color.Hex(color), Width = width, Joint = Sprite.Load("ui/circle") };
+    }
+
+    static Node Star() => new("Star", Effects.Glow(170), Ui.Icon(Icons.Star, 64).With(new Turning(-240)));
+}

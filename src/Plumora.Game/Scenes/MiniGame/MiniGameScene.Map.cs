@@ -1,0 +1,91 @@
+namespace Plumora.Game.Scenes;
+
+public sealed partial class MiniGameScene
+{
+    /// <summary>Where the gifts stand on the map's trail, from its foot to the summit.</summary>
+    static readonly Vector2[] Stops =
+    [
+        new(-350, -370), new(-50, -385), new(250, -365),
+        new(220, -85), new(-30, -100), new(-280, -85),
+        new(-230, 185), new(0, 170), new(230, 190),
+        new(0, 440),
+    ];
+
+    Node MapPage()
+    {
+        popup.listUIGiftItems = [.. Stops.Select(Stop)];
+        popup.gemEffects = [.. Enumerable.Range(0, 6).Select(_ => Ui.Icon(Icons.Diamond, 64).Hidden())];
+        return Page("Map",
+            Ui.Scenery("minigame/map"),
+            Effects.Sparkles(420, 260).At(0, 520),
+            Cast.Bird("jay").Scaled(0.62f).At(-215, 396).Mirrored(),
+            new Node("Track", [.. popup.listUIGiftItems.Select(stop => stop.Node)]),
+            Ui.Ribbon("Event_Title", Tone.Purple, 800).At(Anchor.Top, 0, -110),
+            Ui.IconButton("Help", Icons.Help, Tone.Blue, popup.OpenTutBtnClick, 112).At(Anchor.TopLeft, 76, -84),
+            Ui.CloseButton(popup.CloseBtnClick).At(Anchor.TopRight, -76, -84),
+            Ui.Pill(Icons.Egg, "", 250, MoreEggs("Add egg", Icons.Plus, 96, isSmall: true))
+                .At(Anchor.TopLeft, 190, -275).Its(out popup.eggAmountTxt),
+            Ui.Pill(Icons.Clock, "", 310).At(Anchor.TopRight, -180, -275).Its(out popup.eventTimeTxt),
+            Controls().At(0, -622),
+            new Node("Gems", [.. popup.gemEffects]).As(out popup.effectRoot));
+    }
+
+    static UIGiftItem Stop(Vector2 place)
+    {
+        var stand = new Puppet(PuppetData.Load("minigame/stop"), "1");
+        stand.Play("Idle", loop: true, offset: Dice.Value * stand.Duration("Idle"));
+        return new Node("Stop",
+                new Node("Gift", Ui.Icon(null, 92).Its(out Image icon)).At(0, 28),
+                new Node("Count", Ui.Title("", 42).Sized(110, 60).Its(out Label amount)).At(0, -30))
+            .At(place)
+            .With(stand)
+            .Add(new UIGiftItem { stand = stand, giftIcon = icon, giftAmount = amount });
+    }
+
+    Node Controls() =>
+        Ui.Panel(1040, 372,
+            Progress().At(-50, 104),
+            NextGift().At(400, 140),
+            Ui.Button("Event_Collect", Tone.Orange, popup.CollectGift).Named("Collect").Sized(340, 132).At(-296, -16)
+                .Its(out popup.collectBtn),
+            Ui.Button(Icons.Check, "Event_Done", Tone.Blue, popup.CloseBtnClick).Named("Done").Sized(340, 132).At(-296, -16)
+                .As(out popup.doneBtn),
+            Ui.Button(Icons.Egg, "Event_Play", Tone.Green, popup.OnPlayBtnClick).Named("Play").Sized(420, 132).At(102, -16)
+                .Its(out popup.playBtn),
+            MoreEggs("More eggs", Icons.Egg, 126, isSmall: false).With(Ui.Badge(Icons.Plus).Scaled(0.8f)).At(396, -16),
+            Ui.Caption("").At(102, -114).Its(out popup.eggTimeTxt),
+            Hint("Collect hint", out popup.tutHandCollect).At(-220, -30),
+            Hint("Play hint", out popup.tutHandPlay).At(240, -30),
+            Hint("Egg hint", out popup.tutHandEmptyEgg).At(390, -30));
+
+    Node Progress()
+    {
+        var bar = Ui.Bar(Tone.Blue, 740, out popup.progressBar);
+        popup.progressBarGlow = new Image(Tone.Blue.Bar) { Blend = Blend.Additive };
+        return bar.With(
+            new Node("Glow").Stretched(8).With(popup.progressBarGlow).Hidden(),
+            Ui.Title("", 42).Its(out popup.progressText),
+            Ui.Icon(Icons.Diamond, 100).At(Anchor.Left, 0, 0).As(out popup.gemIcon));
+    }
+
+    Node NextGift() =>
+        new Node("Next gift",
+                Effects.Rays(380).Hidden().As(out popup.giftEffect),
+                Ui.Picture("minigame/stop/medal-active"),
+                new Node("Gift", Ui.Icon(null, 88).Its(out popup.activeGiftIcon)).At(0, -15),
+                Ui.Title("", 44).Sized(110, 60).At(0, -42).Its(out popup.activeGiftAmount))
+            .Sized(156, 156)
+            .With(popup.collectBtn2 = new Button(popup.CollectGift));
+
+    Node MoreEggs(string name, Sprite icon, float size, bool isSmall)
+    {
+        var shop = new AddEggButton { UI_PopupMinigame = popup };
+        return Ui.IconButton(name, icon, isSmall ? Tone.Green : Tone.Blue, Open, size).With(shop);
+
+        void Open()
+        {
+            popup.OpenEggPopup();
+            shop.OnClickAddEgg(isSmall);
+        }
+    }
+}
