@@ -100,11 +100,10 @@ public sealed partial class UIPopupMinigame
 
     static void OfferInterstitial()
     {
-        var game = GameController.Instance;
-        if (RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_interstitial) < game.CurrentLevel
+        if (RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_interstitial) < Game.CurrentLevel
             && Kernel.Resolve<AdsManager>()?.ShowInterstitial(AdPlacement, isOnFocus: false, level: 1000) == true)
         {
-            game.OnResetAudio();
+            Game.OnResetAudio();
             EventTracking.LogEventAppflyerShowInter(AdPlacement);
         }
     }

@@ -20,7 +20,7 @@ public sealed partial class UIPopupMinigame
         {
             AddEggs(-1);
             (mapContent.Active, miniGameContent.Active) = (false, true);
-            GameController.Instance.EScreen = EScreenName.MinigamePlay;
+            Game.EScreen = EScreenName.MinigamePlay;
             EventTracking.LogEventShowMiniGame("play");
         }
     }
@@ -92,7 +92,7 @@ public sealed partial class UIPopupMinigame
             mgManager.DiamondAmount += mgManager.TempLevelDiamondAmount;
         }
 
-        GameController.Instance.EScreen = EScreenName.MinigamePopup;
+        Game.EScreen = EScreenName.MinigamePopup;
         (mapContent.Active, miniGameContent.Active) = (true, false);
         HideHands();
         Board.CloseLevel();

@@ -72,7 +72,7 @@ public sealed partial class UIPopupMinigame : UIPopupBase
     {
         if (!onGemEffectTime)
         {
-            GameController.Instance.EScreen = EScreenName.Ingame;
+            Game.EScreen = EScreenName.Ingame;
             SoundManager.Click();
             HidePopup(doFadeOut: true);
             EventTracking.LogEventShowMiniGame("close_mini_game");

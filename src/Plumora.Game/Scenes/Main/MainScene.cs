@@ -12,13 +12,15 @@ public static class MainScene
         var board = new BoardScene(ingame, hud, modeTutorial);
         board.Controller.ScreenHome = home;
         var december = XmasViews.Build(ShopEntrance.AddTo(hud));
+        var miniGame = new MiniGameScene(hud);
         return new Node(SceneNames.Main,
             new Node("Remote values").With(new RemoteConfigData()),
             ingame,
             board.Node,
             home,
+            miniGame.Node,
             BannerLook.Backdrop(),
-            Popups.Build(ShopScreen.Build(), PackPopups.SalePack(), EggShop.Build()),
+            Popups.Build(ShopScreen.Build(), PackPopups.SalePack(), EggShop.Build(), miniGame.Popup),
             PackViews.SaleBanner(),
             december.Node.With(new EventController { popupEventXmas = december }),
             Wallet.Build(hud),

@@ -24,8 +24,8 @@ public sealed partial class MiniGameScene
             Page("Surroundings",
                 Ui.Scenery("minigame/glade"),
                 Field(),
-                Cast.Bird("chick").Scaled(0.8f).At(-400, 530).Mirrored(),
-                Cast.Bird("parrot").Scaled(0.8f).At(400, 530),
+                Extras.Bird("chick").Scaled(0.8f).At(-400, 530).Mirrored(),
+                Extras.Bird("parrot", beat: 1).Scaled(0.8f).At(400, 530),
                 Ui.IconButton("Leave", Icons.Close, Tone.Red, () => popup.CloseMiniGameClick(fromWin: false)).At(Anchor.TopRight, -96, -104),
                 Ui.Plank("", 380).At(Anchor.Top, 0, -104).Its(out popup.textTime).With(Ui.Icon(Icons.Clock, 132).At(Anchor.Left, 24, 6)),
                 DiamondCounter().At(Anchor.Top, 10, -280),
@@ -63,13 +63,14 @@ public sealed partial class MiniGameScene
                 new Node("Picture").Stretched().With(new Image()).Its(out Image picture),
                 Ui.Picture("minigame/picked").Stretched(-6).As(out var picked),
                 new Node("Perch").As(out var perch),
-                new Node("Diamond", Ui.Icon(Icons.Diamond, 62)) { Depth = -1 }.At(Anchor.TopRight, -24, -26).As(out var diamond))
+                new Node("Diamond", Effects.Glow(150, Color.White), Ui.Icon(Icons.Diamond, 70)) { Depth = -1 }
+                    .At(Anchor.TopRight, -22, -24).As(out var diamond))
             .With(collider)
             .Add(new Item { boxCollider = collider, ItemImage = picture, PickedImage = picked, animRoot = perch, diamond = diamond });
     }
 
     static Func<MiniBirdAnim> TileBird(string species) => () =>
-        new Node("Bird", Cast.Bird(species).Scaled(0.78f).At(0, 16).Its(out Puppet puppet)).Add(new MiniBirdAnim(puppet));
+        new Node("Bird", Extras.Bird(species).Scaled(0.78f).At(0, 16).Its(out Puppet puppet)).Add(new MiniBirdAnim(puppet));
 
     static ControllerLine Line() =>
         Beam(out var strokes).Sorted(LineLayer).Add(new ControllerLine { strokes = strokes, PrefabStar = Star });

@@ -18,7 +18,7 @@ public sealed partial class MiniGameScene
         return Page("Map",
             Ui.Scenery("minigame/map"),
             Effects.Sparkles(420, 260).At(0, 520),
-            Cast.Bird("jay").Scaled(0.62f).At(-215, 396).Mirrored(),
+            Extras.Bird("jay").Scaled(0.62f).At(-128, 412).Mirrored(),
             new Node("Track", [.. popup.listUIGiftItems.Select(stop => stop.Node)]),
             Ui.Ribbon("Event_Title", Tone.Purple, 800).At(Anchor.Top, 0, -110),
             Ui.IconButton("Help", Icons.Help, Tone.Blue, popup.OpenTutBtnClick, 112).At(Anchor.TopLeft, 76, -84),
@@ -26,7 +26,7 @@ public sealed partial class MiniGameScene
             Ui.Pill(Icons.Egg, "", 250, MoreEggs("Add egg", Icons.Plus, 96, isSmall: true))
                 .At(Anchor.TopLeft, 190, -275).Its(out popup.eggAmountTxt),
             Ui.Pill(Icons.Clock, "", 310).At(Anchor.TopRight, -180, -275).Its(out popup.eventTimeTxt),
-            Controls().At(0, -622),
+            Controls().At(0, -700),
             new Node("Gems", [.. popup.gemEffects]).As(out popup.effectRoot));
     }
 
@@ -43,20 +43,20 @@ public sealed partial class MiniGameScene
     }
 
     Node Controls() =>
-        Ui.Panel(1040, 372,
-            Progress().At(-50, 104),
-            NextGift().At(400, 140),
-            Ui.Button("Event_Collect", Tone.Orange, popup.CollectGift).Named("Collect").Sized(340, 132).At(-296, -16)
+        Ui.Panel(1040, 410,
+            Progress().At(-50, 116),
+            NextGift().At(400, 160),
+            Ui.Button("Event_Collect", Tone.Orange, popup.CollectGift).Named("Collect").Sized(340, 132).At(-296, -8)
                 .Its(out popup.collectBtn),
-            Ui.Button(Icons.Check, "Event_Done", Tone.Blue, popup.CloseBtnClick).Named("Done").Sized(340, 132).At(-296, -16)
+            Ui.Button(Icons.Check, "Event_Done", Tone.Blue, popup.CloseBtnClick).Named("Done").Sized(340, 132).At(-296, -8)
                 .As(out popup.doneBtn),
-            Ui.Button(Icons.Egg, "Event_Play", Tone.Green, popup.OnPlayBtnClick).Named("Play").Sized(420, 132).At(102, -16)
+            Ui.Button(Icons.Egg, "Event_Play", Tone.Green, popup.OnPlayBtnClick).Named("Play").Sized(420, 132).At(102, -8)
                 .Its(out popup.playBtn),
-            MoreEggs("More eggs", Icons.Egg, 126, isSmall: false).With(Ui.Badge(Icons.Plus).Scaled(0.8f)).At(396, -16),
-            Ui.Caption("").At(102, -114).Its(out popup.eggTimeTxt),
-            Hint("Collect hint", out popup.tutHandCollect).At(-220, -30),
-            Hint("Play hint", out popup.tutHandPlay).At(240, -30),
-            Hint("Egg hint", out popup.tutHandEmptyEgg).At(390, -30));
+            MoreEggs("More eggs", Icons.Egg, 126, isSmall: false).With(Ui.Badge(Icons.Plus).Scaled(0.8f)).At(396, -8),
+            Ui.Text("", 36).At(0, -118).Its(out popup.eggTimeTxt),
+            Hint("Collect hint", out popup.tutHandCollect).At(-180, -20),
+            Hint("Play hint", out popup.tutHandPlay).At(260, -20),
+            Hint("Egg hint", out popup.tutHandEmptyEgg).At(380, -20));
 
     Node Progress()
     {
@@ -77,15 +77,6 @@ public sealed partial class MiniGameScene
             .Sized(156, 156)
             .With(popup.collectBtn2 = new Button(popup.CollectGift));
 
-    Node MoreEggs(string name, Sprite icon, float size, bool isSmall)
-    {
-        var shop = new AddEggButton { UI_PopupMinigame = popup };
-        return Ui.IconButton(name, icon, isSmall ? Tone.Green : Tone.Blue, Open, size).With(shop);
-
-        void Open()
-        {
-            popup.OpenEggPopup();
-            shop.OnClickAddEgg(isSmall);
-        }
-    }
+    Node MoreEggs(string name, Sprite icon, float size, bool isSmall) =>
+        Ui.IconButton(name, icon, isSmall ? Tone.Green : Tone.Blue, popup.OpenEggPopup, size);
 }

@@ -23,8 +23,8 @@ public sealed partial class MiniGameScene
             Ui.Dialog("Event_Summit", Tone.Purple, null,
                 Showcase(
                     Ui.Icon(Icons.Trophy, 320),
-                    Cast.Bird("cardinal", "Cheer").At(-250, -150).Mirrored(),
-                    Cast.Bird("jay", "Cheer").At(250, -150)),
+                    Extras.Acting("cardinal", "Cheer").At(-250, -150).Mirrored(),
+                    Extras.Acting("jay", "Cheer").At(250, -150)),
                 Ui.Body("Event_AllGifts"),
                 Continue(popup.CloseFinishGamePopup)).As(out popup.popupFinish)).With(Effects.Confetti());
 
@@ -49,7 +49,7 @@ public sealed partial class MiniGameScene
         Ui.Well(Ui.ContentWidth, 370, new Node("Picture", picture).At(0, 58), Ui.Text(term, 40).Sized(680, 116).At(0, -112));
 
     static Node Sample(string species, float x, float y) =>
-        Ui.Picture($"minigame/tiles/sunny-{species}").Sized(136, 136).At(x, y).With(Cast.Bird(species).Scaled(0.62f).At(0, -50));
+        Ui.Picture($"minigame/tiles/sunny-{species}").Sized(136, 136).At(x, y).With(Extras.Bird(species).Scaled(0.62f).At(0, -50));
 
     static Node SampleLine(params Vector2[] corners)
     {
