@@ -34,7 +34,7 @@ public sealed partial class UIPopupMinigame
         }
     }
 
-    /// <summary>Only takes the hint away: the shop's own button on the same node opens the egg shop.</summary>
+    /// <summary>Only takes the hint away: the <see cref="AddEggButton"/> on the same node opens the egg shop.</summary>
     public void OpenEggPopup()
     {
         if (!onGemEffectTime)

@@ -77,6 +77,15 @@ public sealed partial class MiniGameScene
             .Sized(156, 156)
             .With(popup.collectBtn2 = new Button(popup.CollectGift));
 
-    Node MoreEggs(string name, Sprite icon, float size, bool isSmall) =>
-        Ui.IconButton(name, icon, isSmall ? Tone.Green : Tone.Blue, popup.OpenEggPopup, size);
+    Node MoreEggs(string name, Sprite icon, float size, bool isSmall)
+    {
+        var shop = new AddEggButton(popup);
+        return Ui.IconButton(name, icon, isSmall ? Tone.Green : Tone.Blue, Open, size).With(shop);
+
+        void Open()
+        {
+            popup.OpenEggPopup();
+            shop.OnClickAddEgg(isSmall);
+        }
+    }
 }
