@@ -46,7 +46,8 @@ abstract class HouseAd(AdFormatStatus status, Courier courier, string unitId) : 
         {
             if (!IsDestroyed)
             {
-                var response = new ResponseInfo($"{status.Format}-{Time.UtcNow:yyyyMMddHHmmss}-{request}", HouseAdNetwork.AdapterName);
+                var id = $"{status.Format}-{Time.UtcNow:yyyyMMddHHmmss}-{request}";
+                var response = new ResponseInfo(id, HouseAdNetwork.AdapterName);
                 Response = status.FailsToLoad ? null : response;
                 Become(status.FailsToLoad ? AdsState.Failed : AdsState.Loaded);
                 onAnswer(status.FailsToLoad ? new AdError(3, "No fill.", response) : null);

@@ -3,7 +3,8 @@ using Plumora.Sdk.Ads;
 namespace Plumora.Clients;
 
 /// <summary>An interstitial, an app-open ad or a rewarded video.</summary>
-sealed class HouseFullScreenAd(AdFormatStatus status, Courier courier, string unitId) : HouseAd(status, courier, unitId), IFullScreenAd
+sealed class HouseFullScreenAd(AdFormatStatus status, Courier courier, string unitId)
+    : HouseAd(status, courier, unitId), IFullScreenAd
 {
     const float VideoSeconds = 5;
     const float SecondsBeforeClose = 2;

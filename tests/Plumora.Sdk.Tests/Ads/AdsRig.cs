@@ -34,7 +34,8 @@ static class AdsRig
         return game;
     }
 
-    public static Machine WithAds(string settings) => new() { Settings = { ["ads"] = JsonNode.Parse($"{{{settings.Replace('\'', '"')}}}") } };
+    public static Machine WithAds(string settings) =>
+        new() { Settings = { ["ads"] = JsonNode.Parse($"{{{settings.Replace('\'', '"')}}}") } };
 
     public static bool AskForInterstitial(Action? followUp = null, int level = 10, string placement = "next_level") =>
         Manager.ShowInterstitial(new TavikLogShowInterstitial { level = level, placement = placement }, false, true, followUp);

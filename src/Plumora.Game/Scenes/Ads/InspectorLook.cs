@@ -8,8 +8,9 @@ static class InspectorLook
     public static Node Build(IReadOnlyList<AdFormatStatus> formats, Action onClose) => Node.Canvas("Ad inspector", Layers.Ads + 2,
         Ui.Backdrop(),
         Ui.Window(Ui.Plain("Ad inspector"), Tone.Purple, onClose, 1000, 1320,
-            Ui.Column(16, [Ui.Box(Width, 50, Heading("Fail load", LoadColumn), Heading("Fail show", ShowColumn)), .. formats.Select(Row)])
-                .At(0, -30)));
+            Ui.Column(16, [Headings(), .. formats.Select(Row)]).At(0, -30)));
+
+    static Node Headings() => Ui.Box(Width, 50, Heading("Fail load", LoadColumn), Heading("Fail show", ShowColumn));
 
     static Node Heading(string text, float x) => Ui.Caption(Ui.Plain(text)).Sized(190, 50).At(x, 0);
 

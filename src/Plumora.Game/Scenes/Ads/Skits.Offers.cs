@@ -6,7 +6,8 @@ static partial class Skits
     public static Node CostumeParade()
     {
         const float Y = -270, Large = 2.9f;
-        (string Species, string Skin)[] parade = [("jay", "2"), ("chick", "3"), ("cockatoo", "3"), ("cardinal", "3"), ("flamingo", "3")];
+        (string Species, string Skin)[] parade =
+            [("jay", "2"), ("chick", "3"), ("cockatoo", "3"), ("cardinal", "3"), ("flamingo", "3")];
         Node[] cast =
         [
             Effects.Rays(980, Color.White).At(0, 0),

@@ -22,7 +22,8 @@ static partial class Skits
         {
             foreach (var (seat, bird) in flock.Index())
             {
-                bird.Node.At(bird == latecomer ? new Vector2(400 - Seat, High) : Perch(seat, Low)).Yaw = bird == latecomer ? 0 : 180;
+                bird.Node.Offset = bird == latecomer ? new Vector2(400 - Seat, High) : Perch(seat, Low);
+                bird.Node.Yaw = bird == latecomer ? 0 : 180;
                 Rest(bird);
                 Grow(bird.Node, BirdScale);
             }
@@ -87,7 +88,8 @@ static partial class Skits
         const float Low = -250, High = 110;
         string[] species = ["penguin", "cardinal", "jay", "chick"];
         Puppet[] birds = [.. species.Select(name => Bird(name).Mirrored().Get<Puppet>()!)];
-        Node[] eggs = [.. species.Select((_, seat) => new Node("Egg").With(new SpriteView(Sprite.Load("items/egg"))).At(Perch(seat, Low)))];
+        Node[] eggs =
+            [.. species.Select((_, seat) => new Node("Egg").With(new SpriteView(Sprite.Load("items/egg"))).At(Perch(seat, Low)))];
         Node[] cast =
         [
             Branch("blossom", Low),

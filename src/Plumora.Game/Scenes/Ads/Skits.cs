@@ -1,6 +1,6 @@
 namespace Plumora.Game.Scenes;
 
-/// <summary>The little plays of the house ads. Each goes round and round on real time, and is told within a video's five seconds.</summary>
+/// <summary>The little plays of the house ads. Each loops on real time, and is told within a video's five seconds.</summary>
 static partial class Skits
 {
     const float BirdScale = 1.45f;
@@ -35,8 +35,9 @@ static partial class Skits
     {
         var start = bird.Node.Offset;
         Rest(bird, "Fly2");
-        return Tweening.Count(bird.Node, 0, 1, seconds, t => bird.Node.At(Vector2.Lerp(start, goal, t) + new Vector2(0, 130 * float.SinPi(t))))
-            .Eased(Ease.InOutSine).InRealTime();
+        return Tweening.Count(bird.Node, 0, 1, seconds, Along).Eased(Ease.InOutSine).InRealTime();
+
+        void Along(float t) => bird.Node.At(Vector2.Lerp(start, goal, t) + new Vector2(0, 130 * float.SinPi(t)));
     }
 
     static Tween Grow(Node node, float scale) => node.Scaled(0).ScaleTo(scale, 0.3f).Eased(Ease.OutBack).InRealTime();

@@ -5,7 +5,7 @@ using static Plumora.Sdk.Ads.AdmobConsentHelper.DataUsagePurpose;
 
 namespace Plumora.Sdk.Ads;
 
-/// <summary>Reads the IAB TCF v2 values that the consent form leaves behind: texts with one "0" or "1" a purpose or vendor.</summary>
+/// <summary>Reads the IAB TCF v2 values that the consent form leaves behind: one "0" or "1" for each purpose or vendor.</summary>
 public static class AdmobConsentHelper
 {
     public const int GOOGLE_ID = 755;
@@ -60,7 +60,8 @@ public static class AdmobConsentHelper
         var purposeConsent = GetString(IABTCF_PURPOSE_CONSENTS);
         var hasVendorConsent = HasAttribute(GetString(IABTCF_VENDOR_CONSENTS), GOOGLE_ID);
         var hasVendorLI = HasAttribute(GetString(IABTCF_VENDOR_LEGITIMATE_INTERESTS), GOOGLE_ID);
-        int[] others = [selectBasicAds, measureAdPerformance, applyMarketResearchToGenerateAudienceInsights, developAndImproveProducts];
+        int[] others =
+            [selectBasicAds, measureAdPerformance, applyMarketResearchToGenerateAudienceInsights, developAndImproveProducts];
         return HasConsentFor(needingConsent, purposeConsent, hasVendorConsent) && HasConsentOrLegitimateInterestFor(
             others, purposeConsent, GetString(IABTCF_PURPOSE_LEGITIMATE_INTERESTS), hasVendorConsent, hasVendorLI);
     }

@@ -2,7 +2,7 @@ using Plumora.Sdk.Analytics;
 
 namespace Plumora.Sdk.Ads;
 
-/// <summary>Asks for consent at a moment that the scene chooses, and holds back the first ad requests until it is settled.</summary>
+/// <summary>Asks for consent when the scene chooses, and holds back the first ad requests until it is settled.</summary>
 public sealed class AskGDPRScript : AskScriptBase
 {
     /// <summary>Whether to report the tracking authorisation when consent is settled.</summary>

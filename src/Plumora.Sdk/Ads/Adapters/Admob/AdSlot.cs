@@ -19,7 +19,8 @@ sealed class AdSlot<TAd>(AdFormat format)
     /// <summary>The mediation adapter that served the last loaded ad.</summary>
     public string Adapter { get; private set; } = "";
 
-    public bool NeedsRequest => State is AdsInstance.AdsState.NotStart or AdsInstance.AdsState.Failed or AdsInstance.AdsState.Closed;
+    public bool NeedsRequest =>
+        State is AdsInstance.AdsState.NotStart or AdsInstance.AdsState.Failed or AdsInstance.AdsState.Closed;
 
     /// <summary>Destroys the present ad, and keeps another or none.</summary>
     public void Replace(TAd? ad)

@@ -37,7 +37,7 @@ public partial class AdsInstanceAdmob
         else if (CanRequest(appOpen, nameof(RequestOpenAds), HandleOnOpenAdFailedToLoad))
         {
             Detail("AdsInstanceAdmob: RequestOpenAds");
-            LoadFullScreen(appOpen, id, _ => Detail($"HandleOnOpenAdLoaded event received: {Tail(id)}"), HandleOnOpenAdFailedToLoad);
+            LoadFullScreen(appOpen, id, HandleOnOpenAdLoaded, HandleOnOpenAdFailedToLoad);
         }
     }
 
@@ -46,6 +46,8 @@ public partial class AdsInstanceAdmob
         Log.Info("The app-open ad is over");
         return WaitToInterstitialFalse();
     }
+
+    void HandleOnOpenAdLoaded(IFullScreenAd _) => Detail($"HandleOnOpenAdLoaded event received: {Tail(OpenId)}");
 
     void HandleOnOpenAdFailedToLoad(AdError? error)
     {

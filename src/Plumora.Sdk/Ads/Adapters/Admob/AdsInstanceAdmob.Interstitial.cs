@@ -72,7 +72,8 @@ public partial class AdsInstanceAdmob
             StartRoutine(IeRequestInters(delay));
             if (error is not null)
             {
-                Detail($"HandleOnInterstitialAdFailedToLoad ({Tail(InterstitialId)}) event received with message: {error.Response}");
+                var unit = Tail(InterstitialId);
+                Detail($"HandleOnInterstitialAdFailedToLoad ({unit}) event received with message: {error.Response}");
                 Detail($"Reload Interstitial in {delay} seconds");
             }
         });

@@ -14,7 +14,8 @@ public partial class AdsInstanceAdmob
         UnitId(AdFormat.Banner, bannerId, admob_banner_ad_id, pam_admob_banner_id, by_level_condition_admob_banner_id);
 
     public virtual string InterstitialId => UnitId(
-        AdFormat.Interstitial, interstitialId, admob_inter_ad_id, pam_admob_interstitial_id, by_level_condition_admob_interstitial_id);
+        AdFormat.Interstitial, interstitialId,
+        admob_inter_ad_id, pam_admob_interstitial_id, by_level_condition_admob_interstitial_id);
 
     public virtual string VideoId =>
         UnitId(AdFormat.Rewarded, videoId, admob_rewarded_ad_id, pam_admob_rewarded_id, by_level_condition_admob_rewarded_id);
