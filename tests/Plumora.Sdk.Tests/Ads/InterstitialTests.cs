@@ -1,3 +1,4 @@
+using Plumora.Driver;
 using Plumora.Sdk.Ads;
 using static Plumora.Sdk.Tests.AdsRig;
 
@@ -30,6 +31,21 @@ public class InterstitialTests
         Assert.Equal(1, followUps);
         Assert.True(Manager.IsInterstitialAdsReady());
         Assert.Single(game.EventNames(), "show_interstitial");
+    }
+
+    [Fact]
+    public void InTheGameTheNextLevelWaitsBehindTheAd()
+    {
+        using var game = new Play { AtLevel = 12, Machine = new() { Store = { [CountdownKey] = 0 } } }.On("11", "11");
+        game.Pour(0, 1);
+        game.TapWhenReady("Collect");
+        game.WaitUntil(() => game.ShowsAd);
+        game.Wait(10);
+        Assert.False(game.Board.IsLevelOpen);
+
+        game.WatchAd();
+        game.WaitForBoard();
+        Assert.Equal(["11", "11"], game.Branches);
     }
 
     [Theory]
