@@ -13,6 +13,7 @@ public static class DesktopClients
         Services.Provide<IReachability>(new Reachability());
         Services.Provide<IRemoteConfigClient>(new RemoteValues());
         Services.Provide<ILevelPackageClient>(new LevelPackages());
+        Services.Provide<IWebClient>(new WebTexts());
 
         var analytics = new AnalyticsJournal();
         Services.Provide<IAnalyticsClient>(analytics);
@@ -22,7 +23,7 @@ public static class DesktopClients
         Services.Provide<IAttributionClient>(new AttributionJournal());
         Services.Provide<ISocialClient>(new GuestLogin());
 
-        Services.Provide<INativeBridge>(new DesktopBridge());
+        Services.Provide<INativeBridge>(new DesktopBridge(ClientClasses.Table()));
         Services.Provide<IAdNetwork>(new HouseAdNetwork());
         Services.Provide<IConsentComponent>(new HouseConsent());
     }

@@ -68,12 +68,12 @@ public sealed class DesktopHost : IDisposable
         using var run = new Run(Host);
         start();
         Window.SetIcon(icon.Result);
-        Window.KeepStepWithDisplay();
 
         var input = new InputPump(Window, run, renderer, speaker);
         var pacer = new FramePacer();
         while (!input.IsClosing)
         {
+            Window.VSyncCount = Stage.VSyncCount;
             var seconds = pacer.AwaitFrame(Stage.TargetFrameRate > 0 ? Stage.TargetFrameRate : FastestFrameRate);
             input.Pump();
             run.Step(seconds);

@@ -24,6 +24,8 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
 
     public bool IsVisible => !window.IsMinimized;
 
+    public int? RefreshRate => window.RefreshRate;
+
     public void Present(DrawList frame)
     {
         var gallery = GalleryFor(frame.StageSize);

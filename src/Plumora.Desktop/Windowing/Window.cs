@@ -62,8 +62,27 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Makes frames wait for the display, where it can say when it is ready.</summary>
-    public void KeepStepWithDisplay() => SDL_SetRenderVSync(Renderer, 1);
+    public int? RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : null;
+        }
+    }
+
+    /// <summary>How many refreshes of the display a frame waits for. A driver that cannot count them waits for one.</summary>
+    public int VSyncCount
+    {
+        get;
+        set
+        {
+            if (field != value && !SDL_SetRenderVSync(Renderer, field = value))
+            {
+                SDL_SetRenderVSync(Renderer, 1);
+            }
+        }
+    }
 
     public void SetIcon(Sprite sprite)
     {

@@ -10,6 +10,9 @@ public sealed class TextField(Label view) : PointerTarget
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised after <see cref="EditEnded"/> when it was Enter that ended the edit.</summary>
+    public event Action<string>? Submitted;
+
     /// <summary>Shows while the field is empty and at rest.</summary>
     public Node? Placeholder { get; init; }
 
@@ -64,6 +67,10 @@ public sealed class TextField(Label view) : PointerTarget
                 break;
             case Key.Paste:
                 Type(App.Device.Clipboard);
+                break;
+            case Key.Enter:
+                EndEdit();
+                Submitted?.Invoke(Text);
                 break;
             default:
                 EndEdit();

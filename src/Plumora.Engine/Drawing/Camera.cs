@@ -4,9 +4,13 @@ namespace Plumora.Engine;
 public static class Camera
 {
     static readonly RunLocal<Vector2> Place = new();
+    static readonly RunLocal<float> Turn = new();
     static readonly RunLocal<Color> Clear = new(() => Color.Black);
 
     public static Vector2 Position { get => Place.Value; set => Place.Value = value; }
+
+    /// <summary>The turn in degrees, counter-clockwise.</summary>
+    public static float Angle { get => Turn.Value; set => Turn.Value = value; }
 
     public static Color ClearColor { get => Clear.Value; set => Clear.Value = value; }
 

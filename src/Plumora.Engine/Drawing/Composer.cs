@@ -6,7 +6,6 @@ namespace Plumora.Engine;
 sealed class Composer
 {
     readonly List<Placed> placed = [];
-    Vector2 cameraShift;
     float pixelSize;
     bool pointing;
 
@@ -45,9 +44,10 @@ sealed class Composer
     Span<Placed> Arrange(IReadOnlyList<Node> roots, bool forPointer)
     {
         pointing = forPointer;
-        cameraShift = Stage.FromWorld(Camera.Position) - Stage.Size / 2;
         pixelSize = 1 / Stage.PixelsPerUnit;
-        var view = Stage.WorldToStage * Matrix3x2.CreateTranslation(-cameraShift);
+        var view = Matrix3x2.CreateTranslation(-Camera.Position)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(-Camera.Angle))
+            * Stage.WorldToStage;
         for (var index = 0; index < roots.Count; index++)
         {
             var toStage = (roots[index].Parent?.LocalToWorld ?? Matrix3x2.Identity) * view;
@@ -66,12 +66,8 @@ sealed class Composer
             return;
         }
 
-        var toStage = node.LocalToParent * above.ToStage;
-        if (node.IsCanvas && !above.OnCanvas)
-        {
-            toStage.Translation += cameraShift;
-        }
-
+        var ignoresCamera = node.IsCanvas && !above.OnCanvas;
+        var toStage = ignoresCamera ? node.LocalToWorld * Stage.WorldToStage : node.LocalToParent * above.ToStage;
         var onCanvas = above.OnCanvas || node.IsCanvas;
         var pixelsToStage = onCanvas ? toStage : Matrix3x2.CreateScale(pixelSize) * toStage;
         var clip = node.Masks ? above.Clip.Intersect(node.Rect.Transform(pixelsToStage)) : above.Clip;

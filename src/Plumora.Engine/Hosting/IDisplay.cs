@@ -5,6 +5,9 @@ public interface IDisplay
 {
     bool IsVisible { get; }
 
+    /// <summary>Refreshes a second; none when the display does not tell.</summary>
+    int? RefreshRate { get; }
+
     void Present(DrawList frame);
 }
 

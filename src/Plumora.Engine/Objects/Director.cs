@@ -53,7 +53,7 @@ public static class Director
         }
 
         Scene.Destroy();
-        Camera.Position = Vector2.Zero;
+        (Camera.Position, Camera.Angle) = (Vector2.Zero, 0);
         (Shown.Value = load.Root).KeepAcrossScenes();
         load.IsDone = true;
     }

@@ -41,6 +41,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>How many pixels fatter than the font's the strokes are. The dense scripts of East Asia stay as they are.</summary>
     public float Weight { get; set; }
 
+    /// <summary>How far the letters lean to the right, as a share of their height.</summary>
+    public float Slant { get; set; }
+
     /// <summary>How far a copy of the outline lies below the text, like the lip of a button.</summary>
     public float Drop { get; set; }
 
@@ -94,7 +97,7 @@ public sealed class Label(string text = "") : Graphic
         foreach (var letter in typesetter.Letters)
         {
             var pen = top + letter.Pen - new Vector2(letter.LineWidth * Alignment.X, 0);
-            var place = Curve is null ? Matrix3x2.CreateTranslation(pen) : Bend(pen, letter.Advance, rect, Curve);
+            var place = Curve is null ? new Matrix3x2(1, 0, Slant, 1, pen.X, pen.Y) : Bend(pen, letter.Advance, rect, Curve);
             var ink = outline == 0 && letter.Color is { } color ? painter.Recolored(color) : painter;
             var swell = outline + (letter.Character.Value < FirstDenseCharacter ? weight : 0);
             ink.Transformed(place).Draw(Glyph.Of(letter.Character, typesetter.FontSize, swell));

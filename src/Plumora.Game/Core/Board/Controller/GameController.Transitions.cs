@@ -40,11 +40,14 @@ public sealed partial class GameController
     }
 
     /// <summary>Starts the level typed on the test panel, even one with a wrong count of birds.</summary>
-    public void Goto()
+    public void Goto() => Goto(InputField?.Text);
+
+    /// <inheritdoc cref="Goto()"/>
+    public void Goto(string? typed)
     {
-        if (!int.TryParse(InputField?.Text, CultureInfo.InvariantCulture, out var number))
+        if (!int.TryParse(typed, CultureInfo.InvariantCulture, out var number))
         {
-            Log.Warning($"\"{InputField?.Text}\" is not a level number.");
+            Log.Warning($"\"{typed}\" is not a level number.");
             return;
         }
 

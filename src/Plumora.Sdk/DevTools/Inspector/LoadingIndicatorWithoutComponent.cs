@@ -1,0 +1,48 @@
+namespace Plumora.Sdk.TavikSdk;
+
+/// <summary>A square that turns in the middle of the screen, from <see cref="StartLoading"/> to <see cref="StopLoading"/>.</summary>
+public sealed class LoadingIndicatorWithoutComponent
+{
+    const float rotationSpeed = 200;
+
+    readonly Node canvasObject;
+    readonly Node loadingImageObject;
+    bool isLoading;
+
+    public LoadingIndicatorWithoutComponent()
+    {
+        loadingImageObject = new Node("LoadingImage").Sized(100, 100).With(new Image(Sprite.Solid) { Color = Color.Hex(0xFF6C25) });
+        canvasObject = Director.Scene.AddChild(Node.Canvas("LoadingCanvas", TavikSdkInspector.SortingOrder, loadingImageObject));
+    }
+
+    public void StartLoading()
+    {
+        isLoading = true;
+        RoutineRunner.Instance.StartRoutine(RotateSpinner());
+    }
+
+    public void StopLoading()
+    {
+        isLoading = false;
+        canvasObject.Destroy();
+    }
+
+    IEnumerator<Wait> RotateSpinner()
+    {
+        while (isLoading)
+        {
+            loadingImageObject.Angle += rotationSpeed * Time.Delta;
+            yield return Wait.Frame;
+        }
+    }
+}
+
+/// <summary>Runs routines for objects that are no components, whatever scenes come and go.</summary>
+public sealed class RoutineRunner : Component
+{
+    static readonly RunLocal<RoutineRunner?> Host = new();
+
+    public static RoutineRunner Instance => Host.Value is { IsDestroyed: false } host
+        ? host
+        : Host.Value = new Node(nameof(RoutineRunner)).KeepAcrossScenes().Add<RoutineRunner>();
+}
