@@ -3,8 +3,6 @@ namespace Plumora.Engine;
 /// <summary>The nodes that stand for one control of the <see cref="Gui"/> from frame to frame.</summary>
 sealed class GuiControl
 {
-    const int EdgeShare = 12;
-
     readonly Image background = new(Sprite.Solid);
 
     public GuiControl(string name, Label label)
@@ -34,9 +32,6 @@ sealed class GuiControl
         Label.FontSize = style.FontSize;
         Label.Alignment = style.Alignment;
         Label.Wraps = style.WordWrap;
-
-        // With nothing behind it, text must stand out from whatever the game shows.
-        Label.Outline = style.Background.A > 0 ? 0 : style.FontSize / EdgeShare + 1;
         Label.Text = text;
     }
 

@@ -15,6 +15,12 @@ public static class Layers
     public const int Hint = 25;
     public const int Home = 30;
 
+    /// <summary>Under the popups, so that a short cut cannot be taken while one is open.</summary>
+    public const int TestPanel = 40;
+
+    /// <summary>The test panel's own pages lie under the banner, which is tested on one of them.</summary>
+    public const int TestPages = 50;
+
     /// <summary>Under the popups, so that it can cover none of their buttons.</summary>
     public const int Banner = 90;
 

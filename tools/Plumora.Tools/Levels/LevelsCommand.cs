@@ -17,6 +17,29 @@ static class LevelsCommand
             DifficultyReport.Print(levels, Console.Out);
             LevelFiles.Write(Repository.Content("resources"), levels);
         });
+        command.Add(Convert());
+        return command;
+    }
+
+    static Command Convert()
+    {
+        Argument<string> input = new("IN") { Description = $"The folder of lv_1.json to lv_{ConvertLevel.LevelCount}.json." };
+        Argument<string> output = new("OUT") { Description = "The collection to write." };
+        Command command = new("convert", "Gather a file for each level into one collection.") { input, output };
+        command.SetAction(line =>
+        {
+            try
+            {
+                ConvertLevel.convert(line.GetRequiredValue(input), line.GetRequiredValue(output));
+                Console.WriteLine($"Wrote {ConvertLevel.LevelCount} levels to {line.GetRequiredValue(output)}");
+                return 0;
+            }
+            catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        });
         return command;
     }
 

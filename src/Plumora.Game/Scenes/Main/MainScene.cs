@@ -11,6 +11,7 @@ public static class MainScene
         var home = HomeScreen.Build();
         var board = new BoardScene(ingame, hud, modeTutorial);
         board.Controller.ScreenHome = home;
+        ingame.With(TestPanel.Build(board.Controller));
         var december = XmasViews.Build(ShopEntrance.AddTo(hud));
         var miniGame = new MiniGameScene(hud);
         return new Node(SceneNames.Main,

@@ -13,7 +13,7 @@ static class SettingsPopups
                 Switch("Vibration", ToggleEnum.VIBRATE, popup.ToggleVibration).Its(out ToggleController vibration)),
             Ui.Button(Icons.Star, "RateUs", Tone.Green, popup.OnLikeBtnClick).Sized(600, 140),
             Ui.Button(Icons.Shield, "Privacy", Tone.Blue, popup.OpenPolicyPopup).Sized(600, 140),
-            Ui.Caption(Ui.Plain($"Plumora {App.Version}"))).With(Extras.Bird("jay").OnRibbon(-290)));
+            Ui.Caption(Ui.Plain($"Plumora {App.Version}"))).With(Extras.Bird("jay").OnRibbon(-290), AccessGate.Build()));
         switches = new GameSetting { toggleSound = sound, toggleVibrate = vibration };
         return page.With(popup);
     }
