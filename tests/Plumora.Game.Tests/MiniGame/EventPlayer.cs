@@ -8,9 +8,9 @@ static class EventPlayer
 {
     public static DateTimeOffset Monday => new(2026, 3, 9, 9, 0, 0, TimeSpan.Zero);
 
-    public static ControllerLevel Board => ControllerLevel.Instance;
+    public static ControllerLevel Field => ControllerLevel.Instance;
 
-    public static UIPopupMinigame Popup => Board.uiPopupMinigame;
+    public static UIPopupMinigame Popup => Field.uiPopupMinigame;
 
     /// <summary>The game at the level that opens the event, on a Monday morning unless the set-up says otherwise.</summary>
     public static HeadlessGame Start(Action<Machine>? setUp = null, int level = 16)
@@ -51,12 +51,12 @@ static class EventPlayer
     }
 
     /// <summary>Repaints the tiles, row by row, with pictures named by letters.</summary>
-    public static void Paint(string rows) => Board.ItemList.ForEach(tile => tile.ID = rows.Split(' ')[tile.r][tile.c] - 'a');
+    public static void Paint(string rows) => Field.ItemList.ForEach(tile => tile.ID = rows.Split(' ')[tile.r][tile.c] - 'a');
 
     /// <summary>The rule in its plainest form: walk the cells, with a lane around the board, and turn at most twice.</summary>
     public static bool AreJoined(Item from, Item to)
     {
-        var taken = Board.ItemList.Select(tile => (tile.c, tile.r)).ToHashSet();
+        var taken = Field.ItemList.Select(tile => (tile.c, tile.r)).ToHashSet();
         return from != to && from.ID == to.ID && Walk(from.c, from.r, lines: 3);
 
         bool Walk(int startX, int startY, int lines)
@@ -80,7 +80,7 @@ static class EventPlayer
             return false;
         }
 
-        static bool IsInReach(int x, int y) => x >= -1 && y >= -1 && x <= Board.HorizontalSize && y <= Board.VerticalSize;
+        static bool IsInReach(int x, int y) => x >= -1 && y >= -1 && x <= Field.HorizontalSize && y <= Field.VerticalSize;
     }
 
     extension(HeadlessGame game)
@@ -100,9 +100,9 @@ static class EventPlayer
         /// <summary>Makes one match, of a tile with a diamond where it can. Answers false at a dead end.</summary>
         public bool Match()
         {
-            foreach (var tile in Board.ItemList.OrderByDescending(tile => tile.activeDiamond))
+            foreach (var tile in Field.ItemList.OrderByDescending(tile => tile.activeDiamond))
             {
-                if (Board.ItemList.Find(other => AreJoined(tile, other)) is { } partner)
+                if (Field.ItemList.Find(other => AreJoined(tile, other)) is { } partner)
                 {
                     game.Join(tile, partner);
                     return true;
@@ -118,7 +118,7 @@ static class EventPlayer
             {
             }
 
-            Assert.Empty(Board.ItemList);
+            Assert.Empty(Field.ItemList);
         }
 
         /// <summary>Takes the completion panel away, sits through any ad, and waits until the map takes taps.</summary>

@@ -1,0 +1,137 @@
+using Plumora.Game.MiniGame;
+using Plumora.Game.Shop;
+using static Plumora.Game.Tests.MiniGame.EventPlayer;
+
+namespace Plumora.Game.Tests.MiniGame;
+
+public class PlayTests
+{
+    const string Square = "## ##";
+    const string Block = "#### ####";
+
+    static Manager Event => Manager.Instance;
+
+    [Fact]
+    public void TheClockWaitsForTheFirstTapThenRunsOutAndBanksWhatWasFound()
+    {
+        using var game = Playing(Square, Square);
+        game.Wait(3);
+        Assert.Equal("0:45", Popup.textTime.Text);
+
+        game.Match();
+        Assert.Equal("0", Popup.currGemAmount.Text);
+        game.Wait(0.8f);
+        Assert.Equal(("1", "0:44"), (Popup.currGemAmount.Text, Popup.textTime.Text));
+
+        game.Wait(45);
+        Assert.Equal(("1", "0/3"), (Popup.diamondGainTxt.Text, Popup.progressText.Text));
+        game.BackToMap();
+        Assert.Equal("1/3", Popup.progressText.Text);
+        Assert.Equal(1, game.Machine.Store["prefKeyCurrentDiamondAmount"]);
+    }
+
+    [Fact]
+    public void AReplayForfeitsOnlyThisBoardsDiamondsAndCannotBeHammered()
+    {
+        using var game = Playing(Square, Square);
+        game.ClearBoard();
+        game.Tap("Replay");
+        game.Wait(1);
+        Paint("aa bb");
+        game.Match();
+        Assert.Equal(3, Event.LevelDiamondAmount);
+
+        game.Tap("Replay");
+        var dealt = Field.ItemList.ToList();
+        game.Tap("Replay");
+        Assert.Equal(dealt, Field.ItemList);
+        Assert.Equal((4, 2, 2), (dealt.Count, Event.LevelDiamondAmount, Event.DiamondAmount));
+        Assert.InRange(Field.TimeCounter, 42, 44);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1)]
+    [InlineData(2, 2, 2)]
+    [InlineData(2, 1, 2)]
+    public void LeavingBanksTheBoardOnceAndEndsThePlay(int matches, int boards, int banked)
+    {
+        using var game = Playing([.. Enumerable.Repeat(Square, boards)]);
+        for (var made = 0; made < matches; made++)
+        {
+            game.Match();
+        }
+
+        game.Tap("Leave");
+        game.Wait(2);
+        Assert.Equal((banked, false, 0), (Event.DiamondAmount, Event.IsGaming, Field.ItemList.Count));
+        Assert.Single(game.Sounds, sound => sound == "BG_Win");
+    }
+
+    [Fact]
+    public void TheLastBoardEndsThePlayAndTheNextPlayStartsFromTheFirst()
+    {
+        using var game = Playing(Square, Block);
+        game.ClearBoard();
+        game.Wait(0.6f);
+        Paint("aabb ccdd");
+        game.ClearBoard();
+        game.BackToMap();
+        Assert.Equal("4/3", Popup.progressText.Text);
+        Assert.True(game.Sees("Collect hint"));
+
+        game.Tap("Map/Play");
+        Assert.Equal(4, Field.ItemList.Count);
+    }
+
+    [Fact]
+    public void ADeadEndOnALaterBoardPointsAtTheReplayButton()
+    {
+        using var game = Playing(Square, Square);
+        game.ClearBoard();
+        game.Wait(0.6f);
+        Paint("ab ba");
+        game.Wait(3);
+        Assert.True(game.Sees("Replay hint"));
+
+        game.Tap("Replay");
+        Assert.False(game.Sees("Replay hint"));
+    }
+
+    [Theory]
+    [InlineData("aa bb")]
+    [InlineData("ab ab")]
+    [InlineData("ab ba")]
+    public void FollowingTheHandMakesTheFirstMatchWhateverTheDeal(string rows)
+    {
+        using var game = Start();
+        game.OpenEvent();
+        Assert.True(game.Sees("Play hint"));
+        game.Tap("Map/Play");
+        Paint(rows);
+        game.Wait(1.6f);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Assert.True(game.Sees("Tile hint"));
+            var fingertip = Popup.tutHandGame.Children[0].Position;
+            game.Tap(Field.ItemList.MinBy(tile => Vector2.Distance(tile.Node.Position, fingertip))!.Node);
+        }
+
+        Assert.Equal((2, false), (Field.ItemList.Count, game.Sees("Tile hint")));
+        game.ClearBoard();
+        game.Step();
+        Assert.Equal(1, game.Machine.Store["prefKeyCompleteTut"]);
+    }
+
+    [Fact]
+    public void TheHandShowsTheWayToMoreEggsOnlyOnce()
+    {
+        using var game = Start();
+        ShopSkinsController.Instance.eggNumber = 0;
+        game.OpenEvent();
+        Assert.Equal((true, false), (game.Sees("Egg hint"), game.CanTap("Map/Play")));
+
+        game.Tap("Map/Close");
+        game.OpenEvent();
+        Assert.False(game.Sees("Egg hint"));
+    }
+}

@@ -1,0 +1,160 @@
+using Plumora.Driver;
+using Plumora.Game.Core;
+using Plumora.Game.MiniGame;
+using Plumora.Game.Shop;
+using static Plumora.Game.Tests.MiniGame.EventPlayer;
+
+namespace Plumora.Game.Tests.MiniGame;
+
+public class WeekTests
+{
+    const string WeekStart = "prefKeyStartMiniGameTime";
+
+    static Manager Event => Manager.Instance;
+
+    static ShopSkinsController Shop => ShopSkinsController.Instance;
+
+    [Fact]
+    public void APlayerClimbsTheWholeTrackInAWeek()
+    {
+        using var game = Start();
+        game.FrameSeconds = 0.1f;
+        for (var day = 0; day < 5 && !Event.IsCompleteMiniGame; day++)
+        {
+            game.SleepUntil(Monday.AddDays(day));
+            game.OpenEvent();
+            Assert.Equal(3, Shop.eggNumber);
+            while (game.CanTap("Map/Play"))
+            {
+                PlayThreeBoards(game);
+                CollectGifts(game);
+            }
+
+            if (day == 0)
+            {
+                EarnAnEgg(game);
+            }
+
+            game.Tap("Map/Close");
+            game.Wait(1);
+        }
+
+        var boosters = BoosterController.instance;
+        Assert.Equal((2, 2, 2), (boosters.nUndo, boosters.nBranch, boosters.nNext));
+        Assert.Equal((2, 3, 3, 3), (boosters.nRemoveBomb, boosters.nRemoveIce, boosters.nRemoveCage, boosters.nRemovePrison));
+        Assert.True(Shop.Owns(TabShop.bird, ItemId.BIRD_EVENT_1));
+        Assert.True(Shop.Owns(TabShop.branch, ItemId.BRANCH_EVENT_1));
+        Assert.True(Shop.Owns(TabShop.background, ItemId.BACKGROUND_EVENT_1));
+
+        game.Restart();
+        game.OpenEvent();
+        Assert.Equal((true, false, "18/18"), (game.Sees("Map/Done"), game.Sees("Map/Collect"), Popup.progressText.Text));
+        game.Tap("Map/Done");
+
+        game.SleepUntil(Monday.AddDays(5));
+        Assert.False(Event.minigameButton.Active);
+
+        game.SleepUntil(Monday.AddDays(7));
+        game.OpenEvent();
+        Assert.Equal((false, "0/3"), (game.Sees("Map/Done"), Popup.progressText.Text));
+    }
+
+    [Theory]
+    [InlineData(16, 0, true)]
+    [InlineData(15, 0, false)]
+    [InlineData(16, 4.62, true)]
+    [InlineData(16, 4.63, false)]
+    [InlineData(16, 6, false)]
+    public void TheEventIsOpenOnWeekdaysFromItsLevelOn(int level, double daysAfterMondayMorning, bool isOpen)
+    {
+        using var game = Start(machine => machine.Calendar.Now = Monday.AddDays(daysAfterMondayMorning), level);
+        Assert.Equal(isOpen, game.Sees("Event"));
+    }
+
+    [Fact]
+    public void ReachingTheLevelOpensTheEventAndPointsItOutForAWhile()
+    {
+        using var game = Start(level: 15);
+        GameController.Instance.CurrentLevel++;
+        game.Tap("Retry");
+        game.WaitUntil(() => game.Sees("Event badge"));
+        game.Wait(5.1f);
+        Assert.Equal((true, false), (game.Sees("Event"), game.Sees("Event badge")));
+    }
+
+    [Theory]
+    [InlineData("639086112000000000", 7)]
+    [InlineData("639080064000000000", 0)]
+    [InlineData("last Monday", 0)]
+    public void OnlyThisWeeksDiamondsAreKept(string storedStart, int diamonds)
+    {
+        using var game = Start(machine => (machine.Store[WeekStart], machine.Store["prefKeyCurrentDiamondAmount"]) = (storedStart, 7));
+        Assert.Equal(diamonds, Event.DiamondAmount);
+        Assert.Equal("639086112000000000", game.Machine.Store[WeekStart]);
+    }
+
+    [Fact]
+    public void TheEggsComeAtMidnightAndOnlyOnceADay()
+    {
+        using var game = Playing("## ##");
+        game.Tap("Leave");
+        game.Restart();
+        game.OpenEvent();
+        Assert.Equal("2", Popup.eggAmountTxt.Text);
+        Assert.Equal("4d 14:59", Popup.eventTimeTxt.Text);
+
+        game.SleepUntil(Monday.AddHours(15).AddSeconds(-30.5));
+        Assert.Equal(("2", "Charged in: 00:00:30"), (Popup.eggAmountTxt.Text, Popup.eggTimeTxt.Text));
+        game.Wait(31);
+        Assert.Equal("3", Popup.eggAmountTxt.Text);
+
+        game.SleepUntil(Monday.AddDays(4).Add(new TimeSpan(0, 9, 53, 52, 500)));
+        Assert.Equal("05:06:07", Popup.eventTimeTxt.Text);
+    }
+
+    /// <summary>A modest player, who replays at a dead end and lets the clock run out on the fourth board.</summary>
+    static void PlayThreeBoards(HeadlessGame game)
+    {
+        game.Tap("Map/Play");
+        game.Wait(1.2f);
+        while (Event.CurrentProgressLevel < 3)
+        {
+            if (Field.ItemList.Count == 0 || game.Match())
+            {
+                game.Step();
+            }
+            else
+            {
+                game.Tap("Replay");
+            }
+        }
+
+        game.BackToMap();
+    }
+
+    static void CollectGifts(HeadlessGame game)
+    {
+        while (game.CanTap("Map/Collect"))
+        {
+            game.Tap("Map/Collect");
+            game.TapWhenReady("Gift received/Continue");
+            game.Wait(1);
+            if (Event.IsCompleteMiniGame)
+            {
+                game.TapWhenReady("Track finished/Continue");
+                game.Wait(1);
+            }
+        }
+    }
+
+    static void EarnAnEgg(HeadlessGame game)
+    {
+        game.Tap("More eggs");
+        game.TapWhenReady("Egg shop/Video");
+        game.TapWhenReady("AdDone");
+        game.TapWhenReady("Egg shop/Collect");
+        game.TapWhenReady("Egg shop/Close");
+        game.WaitUntil(() => game.CanTap("Map/Play"));
+        Assert.Equal("1", Popup.eggAmountTxt.Text);
+    }
+}
