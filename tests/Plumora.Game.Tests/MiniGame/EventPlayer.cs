@@ -91,6 +91,14 @@ static class EventPlayer
             game.Wait(1.1f);
         }
 
+        /// <summary>A button on a panel that is still growing slips from under the finger.</summary>
+        public void TapWhenSettled(string name)
+        {
+            game.WaitUntil(() => game.CanTap(name), within: 60);
+            game.Wait(0.5f);
+            game.Tap(name);
+        }
+
         public void Join(Item first, Item second)
         {
             game.Tap(first.Node);
@@ -124,13 +132,16 @@ static class EventPlayer
         /// <summary>Takes the completion panel away, sits through any ad, and waits until the map takes taps.</summary>
         public void BackToMap()
         {
-            game.TapWhenReady("Play over/Continue", within: 60);
-            if (game.TryWaitUntil(() => game.Sees("House ad"), within: 0.4f))
+            game.TapWhenSettled("Play over/Continue");
+            game.WaitUntil(() => IsBack() || game.CanTap("AdDone"));
+            if (game.CanTap("AdDone"))
             {
-                game.TapWhenReady("AdDone");
+                game.Tap("AdDone");
             }
 
-            game.WaitUntil(() => !Popup.miniGameComplete.Active && !Popup.onGemEffectTime);
+            game.WaitUntil(IsBack);
+
+            bool IsBack() => game.CanTap("Map/Close") && !Popup.onGemEffectTime;
         }
 
         /// <summary>Lets the calendar run on while the game stays open.</summary>

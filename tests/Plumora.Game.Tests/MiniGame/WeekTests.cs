@@ -137,11 +137,11 @@ public class WeekTests
         while (game.CanTap("Map/Collect"))
         {
             game.Tap("Map/Collect");
-            game.TapWhenReady("Gift received/Continue");
+            game.TapWhenSettled("Gift received/Continue");
             game.Wait(1);
             if (Event.IsCompleteMiniGame)
             {
-                game.TapWhenReady("Track finished/Continue");
+                game.TapWhenSettled("Track finished/Continue");
                 game.Wait(1);
             }
         }
@@ -150,10 +150,10 @@ public class WeekTests
     static void EarnAnEgg(HeadlessGame game)
     {
         game.Tap("More eggs");
-        game.TapWhenReady("Egg shop/Video");
+        game.TapWhenSettled("Egg shop/Video");
         game.TapWhenReady("AdDone");
-        game.TapWhenReady("Egg shop/Collect");
-        game.TapWhenReady("Egg shop/Close");
+        game.TapWhenSettled("Egg shop/Collect");
+        game.TapWhenSettled("Egg shop/Close");
         game.WaitUntil(() => game.CanTap("Map/Play"));
         Assert.Equal("1", Popup.eggAmountTxt.Text);
     }

@@ -61,10 +61,10 @@ public sealed partial class MiniGameScene
         var collider = new BoxCollider();
         return new Node("Tile",
                 new Node("Picture").Stretched().With(new Image()).Its(out Image picture),
-                Ui.Picture("minigame/picked").Stretched(-6).As(out var picked),
+                Ui.Picture("minigame/picked").Stretched(-9).As(out var picked),
                 new Node("Perch").As(out var perch),
                 new Node("Diamond", Effects.Glow(150, Color.White), Ui.Icon(Icons.Diamond, 70)) { Depth = -1 }
-                    .At(Anchor.TopRight, -22, -24).As(out var diamond))
+                    .At(Anchor.TopRight, -29, -28).As(out var diamond))
             .With(collider)
             .Add(new Item { boxCollider = collider, ItemImage = picture, PickedImage = picked, animRoot = perch, diamond = diamond });
     }

@@ -54,7 +54,7 @@ public sealed partial class MiniGameScene
                 .Its(out popup.playBtn),
             MoreEggs("More eggs", Icons.Egg, 126, isSmall: false).With(Ui.Badge(Icons.Plus).Scaled(0.8f)).At(396, -8),
             Ui.Text("", 36).At(0, -118).Its(out popup.eggTimeTxt),
-            Hint("Collect hint", out popup.tutHandCollect).At(-180, -20),
+            Hint("Collect hint", out popup.tutHandCollect).At(-370, -36),
             Hint("Play hint", out popup.tutHandPlay).At(260, -20),
             Hint("Egg hint", out popup.tutHandEmptyEgg).At(380, -20));
 
