@@ -35,7 +35,9 @@ public sealed partial class ControllerLevel
 
     public void Shuffle(bool immediate)
     {
-        var places = ItemList.Select((item, index) => new ShuffleItem(item.r, item.c, localPos[item.c, item.r], index * 0.1f)).ToList();
+        var places = ItemList
+            .Select((item, index) => new ShuffleItem(item.r, item.c, localPos[item.c, item.r], index * 0.1f))
+            .ToList();
         if (places.Count == 4)
         {
             // Two pairs can only block each other crosswise, which one swap between them is sure to undo.

@@ -52,7 +52,7 @@ public sealed class PathFinder(ControllerLevel board, Item tile, Item? goal)
         return goOn(cells) is { } rest ? [start, .. rest] : null;
     }
 
-    /// <summary>The turns worth taking off a line: both without a goal, else the one towards it, and none when it is in line.</summary>
+    /// <summary>The turns worth taking off a line: both without a goal, else the one towards it, if there is one.</summary>
     Vector2[] Turns(Vector2 start, Vector2 direction)
     {
         var sideways = direction.X == 0 ? Right : Up;

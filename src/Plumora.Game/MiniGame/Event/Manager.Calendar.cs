@@ -36,7 +36,8 @@ public sealed partial class Manager
         }
     }
 
-    public void CheckRemainingEventTime() => remainingMiniGameEventTime = new TimeSpan(GetEventEndTime() - Time.Now.Ticks).TotalSeconds;
+    public void CheckRemainingEventTime() =>
+        remainingMiniGameEventTime = new TimeSpan(GetEventEndTime() - Time.Now.Ticks).TotalSeconds;
 
     public void UpdateRemainingEventTime()
     {

@@ -26,8 +26,10 @@ public sealed partial class MiniGameScene
                 Field(),
                 Extras.Bird("chick").Scaled(0.8f).At(-400, 530).Mirrored(),
                 Extras.Bird("parrot", beat: 1).Scaled(0.8f).At(400, 530),
-                Ui.IconButton("Leave", Icons.Close, Tone.Red, () => popup.CloseMiniGameClick(fromWin: false)).At(Anchor.TopRight, -96, -104),
-                Ui.Plank("", 380).At(Anchor.Top, 0, -104).Its(out popup.textTime).With(Ui.Icon(Icons.Clock, 132).At(Anchor.Left, 24, 6)),
+                Ui.IconButton("Leave", Icons.Close, Tone.Red, () => popup.CloseMiniGameClick(fromWin: false))
+                    .At(Anchor.TopRight, -96, -104),
+                Ui.Plank("", 380).At(Anchor.Top, 0, -104).Its(out popup.textTime)
+                    .With(Ui.Icon(Icons.Clock, 132).At(Anchor.Left, 24, 6)),
                 DiamondCounter().At(Anchor.Top, 10, -280),
                 Ui.IconButton("Replay", Icons.Retry, Tone.Orange, popup.ReplayMiniGameClick, 156).At(0, -670),
                 Hint("Replay hint", out popup.tutHand).At(30, -690)),
@@ -80,7 +82,8 @@ public sealed partial class MiniGameScene
         strokes = [Stroke(0xFF9F1C, 28), Stroke(0xFFE23D, 20), Stroke(0xFFFFFF, 8)];
         return new Node("Line", [.. strokes.Select(stroke => new Node("Stroke").With(stroke))]);
 
-        static Polyline Stroke(uint color, float width) => new() { Color = Color.Hex(color), Width = width, Joint = Sprite.Load("ui/circle") };
+        static Polyline Stroke(uint color, float width) =>
+            new() { Color = Color.Hex(color), Width = width, Joint = Sprite.Load("ui/circle") };
     }
 
     static Node Star() => new("Star", Effects.Glow(170), Ui.Icon(Icons.Star, 64).With(new Turning(-240)));

@@ -5,7 +5,9 @@ public sealed partial class MiniGameScene
     Node CompletionPanel() =>
         Overlay("Play over", out popup.miniGameComplete,
             Ui.Dialog("Event_PlayOver", Tone.Blue, null,
-                Showcase(Ui.Icon(Icons.Diamond, 250).At(0, 50), Ui.Title("", 110, Palette.Gold).At(0, -130).Its(out popup.diamondGainTxt)),
+                Showcase(
+                    Ui.Icon(Icons.Diamond, 250).At(0, 50),
+                    Ui.Title("", 110, Palette.Gold).At(0, -130).Its(out popup.diamondGainTxt)),
                 Ui.Body("Event_Found"),
                 Continue(popup.CloseCompleteGamePopup)).As(out popup.popupComplete));
 
@@ -38,7 +40,8 @@ public sealed partial class MiniGameScene
                 Rule("Event_Rule_Gifts",
                     Ui.Icon(Icons.Diamond, 130).At(-170, 0), Ui.Icon(Icons.Next, 80), Ui.Icon(Icons.Gift, 140).At(170, 0))));
 
-    static Node Overlay(string name, out Node overlay, Node box) => new Node(name, Ui.Backdrop(), box).Stretched().Hidden().As(out overlay);
+    static Node Overlay(string name, out Node overlay, Node box) =>
+        new Node(name, Ui.Backdrop(), box).Stretched().Hidden().As(out overlay);
 
     static Node Showcase(params ReadOnlySpan<Node> prize) =>
         Ui.Box(Ui.ContentWidth, 420, Effects.Rays(560)).With(prize).With(Effects.Sparkles(460, 360));
