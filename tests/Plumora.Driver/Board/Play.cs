@@ -64,7 +64,7 @@ public sealed record Play
             userNRemoveIce = Boosters,
             userNRemoveClock = Boosters,
         }));
-        foreach (var mode in Enum.GetValues<EGameMode>().Where(mode => !ShowsModeTutorials && mode is not (EGameMode.NONE or EGameMode.HIDDEN)))
+        foreach (var mode in ShowsModeTutorials ? [] : Enum.GetValues<EGameMode>().Except([EGameMode.NONE, EGameMode.HIDDEN]))
         {
             Machine.Store[$"TUT_MODE_{mode}"] = 1;
         }

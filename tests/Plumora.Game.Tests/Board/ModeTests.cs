@@ -173,5 +173,6 @@ public class ModeTests
         Assert.Single(game.Complaints.Skip(before), line => line.Contains("mode", StringComparison.OrdinalIgnoreCase));
     }
 
-    internal static string RemoverOf(EGameMode mode) => mode == EGameMode.BOOM ? "Remove bomb" : $"Remove {mode.ToString().ToLowerInvariant()}";
+    internal static string RemoverOf(EGameMode mode) =>
+        mode == EGameMode.BOOM ? "Remove bomb" : $"Remove {mode.ToString().ToLowerInvariant()}";
 }

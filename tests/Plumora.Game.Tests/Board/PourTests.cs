@@ -48,7 +48,8 @@ public class PourTests
 
         game.Wait(0.15f);
         var store = game.Machine.Store;
-        Assert.Equal("""{"Branchs":[{"Branch":[2,3,3]},{"Branch":[1,1]},{"Branch":[2,2,2]},{"Branch":[3,3,1,1]}]}""", store["SavedLevel"]);
+        Assert.Equal(
+            """{"Branchs":[{"Branch":[2,3,3]},{"Branch":[1,1]},{"Branch":[2,2,2]},{"Branch":[3,3,1,1]}]}""", store["SavedLevel"]);
         Assert.StartsWith("""{"Levels":[{"Branchs":[{"Branch":[2,3,3,1]},{"Branch":[1]},""", (string)store["SavedUndo"]);
         Assert.Equal(1, store["moveCount"]);
     }
@@ -80,7 +81,7 @@ public class PourTests
 
         Assert.Equal((popup, level + 1, progressSet), (game.Board.EScreen, game.Level, game.Board.CurentProgress));
         Assert.Empty(game.StoredBranches);
-        Assert.Contains("move_count=2", Assert.Single(game.AnalyticsEvents(), line => line.StartsWith("level_end", StringComparison.Ordinal)));
+        Assert.Contains("move_count=2", Assert.Single(game.AnalyticsEvents(), line => line.Contains("level_end ")));
     }
 
     [Theory]

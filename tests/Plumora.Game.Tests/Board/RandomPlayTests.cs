@@ -11,7 +11,11 @@ public class RandomPlayTests
 
     static readonly Gen<Step> AnyStep = Gen.Select(
         Gen.Frequency(
-            (20, Gen.Const(Act.Pour)), (4, Gen.Const(Act.Undo)), (3, Gen.Const(Act.Kill)), (3, Gen.Const(Act.Rest)), (7, Gen.Enum<Act>())),
+            (20, Gen.Const(Act.Pour)),
+            (4, Gen.Const(Act.Undo)),
+            (3, Gen.Const(Act.Kill)),
+            (3, Gen.Const(Act.Rest)),
+            (7, Gen.Enum<Act>())),
         Gen.Int[0, 999],
         Gen.Frequency((2, Gen.Int[0, 4]), (3, Gen.Int[5, 60])),
         (act, choice, frames) => new Step(act, choice, frames));
@@ -107,7 +111,7 @@ public class RandomPlayTests
     ];
 
     static HashSet<int> KeyColours(string[] marked) =>
-        [.. marked.SelectMany(branch => branch.Zip(branch.Skip(1)).Where(pair => pair.Second == '!').Select(pair => pair.First - '0'))];
+        [.. string.Concat(marked).Split('!').SkipLast(1).Select(upToKey => upToKey[^1] - '0')];
 
     static void AssertStoreIsSound(HeadlessGame game, HashSet<int> keyColours)
     {

@@ -9,7 +9,8 @@ public sealed partial class GameModeController
         Game.SaveCurrentState();
     }
 
-    public static bool isNotFour(Pos pos, Pos posRemove) => pos.birdIndex != posRemove.birdIndex && pos.branchIndex != posRemove.branchIndex;
+    public static bool isNotFour(Pos pos, Pos posRemove) =>
+        pos.birdIndex != posRemove.birdIndex && pos.branchIndex != posRemove.branchIndex;
 
     static void SetModeHidden(List<Branch> branches, MapGameMode map)
     {

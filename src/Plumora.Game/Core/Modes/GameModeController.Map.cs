@@ -55,7 +55,9 @@ public sealed partial class GameModeController
             map.items = birdItems.Count == 0 ? [] : [.. holders.Select(bird => LockOf(bird).PosItem())];
         }
 
-        map.moveCounts = eGameMode == EGameMode.BOOM ? [.. holders.Select(bird => bird.newModeGameController.modeBoom.MoveCountDown)] : [];
+        map.moveCounts = eGameMode == EGameMode.BOOM
+            ? [.. holders.Select(bird => bird.newModeGameController.modeBoom.MoveCountDown)]
+            : [];
         map.gameMode = map.keys.Length == 0 ? EGameMode.NONE : eGameMode;
         SaveLevelGameMode = map;
     }

@@ -62,7 +62,9 @@ public sealed partial class GameModeController
         var yaw = key.WorldYaw;
         key.SetParent(branch.parentBird);
         key.Sorted(GameDefine.ORDER_LAYER_TUT_KEY).WorldYaw = yaw;
-        key.FlyTo(branch.parentBird.ToLocal(goal), GameDefine.TIME_MOVE_KEY, easeMoveKey, keySwing).Targeting(this).OnComplete(onArrival);
+        key.FlyTo(branch.parentBird.ToLocal(goal), GameDefine.TIME_MOVE_KEY, easeMoveKey, keySwing)
+            .Targeting(this)
+            .OnComplete(onArrival);
     }
 
     void OpenPair(Bird birdItem, Bird birdKey)

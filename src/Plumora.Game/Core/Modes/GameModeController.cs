@@ -133,8 +133,5 @@ public sealed partial class GameModeController : Component
 
     List<Bird> KeyHolders() => birdKeys.FindAll(bird => bird.newModeGameController.HoldsKey);
 
-    void UpdateRemover()
-    {
-        BoosterController.instance.SetActiveBoosterRemove(IsRemoveBoom() ? EGameMode.NONE : eGameMode);
-    }
+    void UpdateRemover() => BoosterController.instance.SetActiveBoosterRemove(IsRemoveBoom() ? EGameMode.NONE : eGameMode);
 }

@@ -19,12 +19,14 @@ public static class Flock
 
     public static BirdAssets Assets() => new()
     {
-        BirdObjects = [.. All.Select<Species, Func<Bird>>((species, asset) => () => Build(species, GameDefine.Convert_Id_To_Index(asset)))],
+        BirdObjects = [.. All.Select(Maker)],
         progresses = Array.ConvertAll(All, species => new Progress(
             Sprite.Load($"backgrounds/{species.Home}"),
             Sprite.Load($"branches/{species.Home}"),
             new BirdProgress(species.Puppet, 1, ESkin.skin_2))),
     };
+
+    static Func<Bird> Maker(Species species, int asset) => () => Build(species, GameDefine.Convert_Id_To_Index(asset));
 
     static Bird Build(Species species, int id)
     {

@@ -71,10 +71,10 @@ public sealed partial class Bird : Component
     public void SetSkinScale(int birdSkin) => Node.Scale = new Vector2(birdScales[birdSkin - 1]);
 
     /// <summary>Turns the bird and what it carries at once: 0 faces left and 180 right.</summary>
-    public void RotateItem(float yaw, bool isStartGame)
+    public void RotateItem(float yaw)
     {
         skeletonAnimation.Node.Yaw = yaw;
-        newModeGameController.Face(yaw, isStartGame);
+        newModeGameController.Face(yaw);
     }
 
     public void DesPawn()

@@ -32,7 +32,7 @@ public sealed partial class Branch
             bird.Node.Turned(0).Position = new Vector2(-CurrentPosUpBirds[index].Position.X, CurrentPosUpBirds[^1].Position.Y);
             bird.state = Bird.State.None;
             bird.newModeGameController.DisableAllMode();
-            bird.RotateItem(Facing, isStartGame: true);
+            bird.RotateItem(Facing);
             bird.SetLayer(layer);
             bird.skeletonAnimation.Node.Active = true;
             bird.SetSkin();

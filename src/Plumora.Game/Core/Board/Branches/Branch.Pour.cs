@@ -104,11 +104,12 @@ public sealed partial class Branch
             .OnComplete(() => fillTo.Receive(bird));
     }
 
-    static void RotateBird(Bird bird, Vector2 goal) => bird.RotateItem(bird.Node.LocalPosition.X < goal.X ? 180 : 0, isStartGame: false);
+    static void RotateBird(Bird bird, Vector2 goal) =>
+        bird.RotateItem(bird.Node.LocalPosition.X < goal.X ? 180 : 0);
 
     void Receive(Bird bird)
     {
-        bird.RotateItem(Facing, isStartGame: false);
+        bird.RotateItem(Facing);
         bird.SetLayer(GameDefine.ORDER_LAYER_BIRD_IDLE);
         bird.Land(bird.GetDuration(Bird.State.Fly3) - 0.1f, () => Bird.State.Idle);
         SortOrderLayerBirds();

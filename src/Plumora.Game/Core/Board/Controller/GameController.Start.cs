@@ -44,7 +44,8 @@ public sealed partial class GameController
             EScreen = EScreenName.Ingame;
         }
 
-        if ((CurrentLevel == 0 || !(startGame || isFirst)) && CurrentLevelForTracking == RemoteConfigData.level_show_starter_pack_value)
+        var isNewlyReached = CurrentLevel == 0 || !(startGame || isFirst);
+        if (isNewlyReached && CurrentLevelForTracking == RemoteConfigData.level_show_starter_pack_value)
         {
             Log.Info("show pack starter");
             Invoke(AutoShowPackStarter, 2);

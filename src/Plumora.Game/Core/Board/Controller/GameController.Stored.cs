@@ -84,7 +84,11 @@ public sealed partial class GameController
 
     public bool TestLevel { get => Prefs.GetInt("TestLevel") != 0; set => Prefs.SetBool("TestLevel", value); }
 
-    public string PlumoraVersion { get => Prefs.GetString("PlumoraVersion", "1.2.0"); set => Prefs.SetString("PlumoraVersion", value); }
+    public string PlumoraVersion
+    {
+        get => Prefs.GetString("PlumoraVersion", "1.2.0");
+        set => Prefs.SetString("PlumoraVersion", value);
+    }
 
     public void ResetParamTracking()
     {

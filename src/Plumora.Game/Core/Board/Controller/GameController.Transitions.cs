@@ -106,7 +106,8 @@ public sealed partial class GameController
             var finished = $"Finished_Tutorial_Level_{CurrentLevel}";
             Log.Info(finished);
             Tutorial.Node.Active = true;
-            Kernel.Resolve<AppFlyerController>()?.SendEvent(finished, new Dictionary<string, string?> { ["level_value"] = $"{CurrentLevel}" });
+            Dictionary<string, string?> values = new() { ["level_value"] = $"{CurrentLevel}" };
+            Kernel.Resolve<AppFlyerController>()?.SendEvent(finished, values);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GameController
         {
             try
             {
-                return Prefs.Has(WatchAdsKey) ? Json.Plain.Read<BoosterWatchAdsWraper>(Prefs.GetString(WatchAdsKey)).boosterWatchAdsArray : null;
+                return Json.Plain.Read<BoosterWatchAdsWraper>(Prefs.GetString(WatchAdsKey, "{}")).boosterWatchAdsArray;
             }
             catch (System.Text.Json.JsonException exception)
             {

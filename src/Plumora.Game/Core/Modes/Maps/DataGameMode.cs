@@ -33,8 +33,9 @@ public sealed partial class DataGameMode : Component
     public MapGameMode GetLevelGameMode(int currentLevel, Level_ level)
     {
         InitData();
+        var mode = CheckMode(currentLevel);
         return maps.Find(map => map?.level == currentLevel + 1)
-            ?? (CheckMode(currentLevel) is var mode and not EGameMode.NONE ? AutoCreateMap(level, mode, currentLevel) : MapGameMode.None());
+            ?? (mode == EGameMode.NONE ? MapGameMode.None() : AutoCreateMap(level, mode, currentLevel));
     }
 
     public EGameMode CheckMode(int currentLevel) =>
@@ -42,7 +43,9 @@ public sealed partial class DataGameMode : Component
 
     /// <summary>How many earlier levels the mode's rule has given the mode.</summary>
     public int NumericalOrder(EGameMode eGameMode, int currentLevel) =>
-        Array.Find(autoMode, rule => rule.eGameMode == eGameMode) is { n: not 0 } first ? (currentLevel + 1 - first.levelMin) / first.n : 0;
+        Array.Find(autoMode, rule => rule.eGameMode == eGameMode) is { n: not 0 } first
+            ? (currentLevel + 1 - first.levelMin) / first.n
+            : 0;
 
     protected override void Awake() => Current.Value = this;
 

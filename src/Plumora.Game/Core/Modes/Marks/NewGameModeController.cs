@@ -92,15 +92,11 @@ public sealed partial class NewGameModeController : Component
         modeItemKey.SetLayerKey(eGame, layer, HoldsKey);
     }
 
-    /// <summary>Turns what the bird carries with it. A bomb keeps the side that it started on.</summary>
-    public void Face(float yaw, bool isStartGame)
+    /// <summary>Turns what the bird carries with it: a key points ahead, a fuse away from the beak, and letters stay legible.</summary>
+    public void Face(float yaw)
     {
-        // Birds are drawn facing left, and what they carry facing right.
         modeItemKey.Node.Yaw = 180 - yaw;
         modeItemKey.itemSleepParticale.Node.WorldYaw = 0;
-        if (isStartGame)
-        {
-            modeBoom.itemBoomSkeleton.Node.Yaw = 180 - yaw;
-        }
+        modeBoom.itemBoomSkeleton.Node.Yaw = yaw;
     }
 }
