@@ -46,8 +46,8 @@ public static class LevelTutorials
     /// <summary>It is laid over birds that sit at the stage's edge, so its bubble leans inwards and only the tail stays over them.</summary>
     static Node TapArea(string name, string term, int inwards, out Node words)
     {
-        words = Ui.Bubble(term, 560, 200).At(inwards * 170, 290).With(new Bobbing(new Vector2(0, 10), 1.8f));
-        words.Find("Tail")!.Offset -= new Vector2(inwards * 170, 0);
+        words = Ui.Bubble(term, 560, 200).At(inwards * 184, 290).With(new Bobbing(new Vector2(0, 10), 1.8f));
+        words.Find("Tail")!.Offset -= new Vector2(inwards * 184, 0);
         return new Node(name, words).Sized(280, 300).With(new Button { Reach = new Vector2(250, 0) });
     }
 
