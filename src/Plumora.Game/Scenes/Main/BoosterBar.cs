@@ -4,7 +4,7 @@ namespace Plumora.Game.Scenes;
 public sealed class BoosterBar
 {
     const float ButtonSize = 144;
-    const float Pitch = 172;
+    const float Pitch = 164;
 
     /// <param name="shop">The shop's button stands elsewhere, but comes in with the boosters and gets hints as they do.</param>
     public BoosterBar(Node shop)
@@ -42,22 +42,22 @@ public sealed class BoosterBar
 
     static ButtonBooster Function(string name, EBooster kind, Sprite icon, FunctionButtonEnum function)
     {
-        var booster = Stocked(name, kind, icon, Tone.Orange);
+        var booster = Stocked(name, kind, icon);
         booster.Node.Does(function);
         return booster;
     }
 
     static ButtonBooster Remover(string name, EGameMode mode, Sprite icon)
     {
-        var booster = Stocked(name, BoosterController.ConvertEGameModeToBooster(mode), icon, Tone.Purple);
+        var booster = Stocked(name, BoosterController.ConvertEGameModeToBooster(mode), icon);
         booster.eGameMode = mode;
         booster.Node.With(new ButtonRemove { SelectButton = booster.Button, eRemove = booster.eBooster });
         return booster;
     }
 
-    static ButtonBooster Stocked(string name, EBooster kind, Sprite icon, Tone tone)
+    static ButtonBooster Stocked(string name, EBooster kind, Sprite icon)
     {
-        Ui.IconButton(name, icon, tone, size: ButtonSize).Its(out Button button).With(
+        Ui.IconButton(name, icon, Tone.Orange, size: ButtonSize).Its(out Button button).With(
             Ui.Badge("").Named("Count").At(-16, -10).As(out var count).Its(out Label number),
             Ui.Badge(Icons.Video).Named("Video badge").At(-16, -10).As(out var video));
         return new ButtonBooster { Button = button, eBooster = kind, text = number, objNumber = count, objAds = video };
