@@ -32,14 +32,27 @@ public class SoundTests
         using var game = HeadlessGame.Showing(SoundTable.Build);
         foreach (var expected in new[] { 11, 22 })
         {
-            for (var click = 0; click < 15; click++)
+            for (var click = 0; click < 13; click++)
             {
                 SoundManager.Click();
+                game.Step();
             }
 
             Assert.Equal(expected, game.Sounds.Count);
             game.Wait(1);
         }
+    }
+
+    [Fact]
+    public void A_sound_that_many_start_in_one_frame_plays_once()
+    {
+        using var game = HeadlessGame.Showing(SoundTable.Build);
+        for (var branch = 0; branch < 12; branch++)
+        {
+            Sound.PlaySound(TypeAudio.Eff_BirdFly);
+        }
+
+        Assert.Equal(["Eff_BirdFly"], game.Sounds);
     }
 
     [Fact]

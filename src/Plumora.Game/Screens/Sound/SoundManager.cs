@@ -9,6 +9,7 @@ public sealed partial class SoundManager : Component
 
     readonly Dictionary<TypeAudio, SoundSource> audioDict = [];
     readonly Queue<SoundSource> listFxSourcesFree = [];
+    readonly Dictionary<TypeAudio, long> lastStartFrames = [];
 
     public required AudioTableData audioData;
 
@@ -29,15 +30,20 @@ public sealed partial class SoundManager : Component
         if (IsBGMusic(type))
         {
             FadeInMusic(source);
+            return;
         }
-        else if (source.IsPlaying)
-        {
-            PlayBeside(source);
-        }
-        else
+
+        // Copies that start in the same frame, one for each branch of a new board, would only add up until they distort.
+        if (!source.IsPlaying)
         {
             source.Play();
         }
+        else if (lastStartFrames.GetValueOrDefault(type) != Time.Frame)
+        {
+            PlayBeside(source);
+        }
+
+        lastStartFrames[type] = Time.Frame;
     }
 
     public void StopSound(TypeAudio type)
