@@ -1,5 +1,4 @@
-using Plumora.Driver;
-using Plumora.Game.Screens;
+using Plumora.Game.Tests.MiniGame;
 using static Plumora.Game.Tests.Shop.Stall;
 
 namespace Plumora.Game.Tests.Shop;
@@ -9,9 +8,9 @@ public class EggShopTests
     [Fact]
     public void EachVideoGivesAnEggUntilTheDaysAllowanceIsSpentAndMidnightRefillsIt()
     {
-        using var game = Play.Level(6);
-        UIPopupController.Instance.DoShowPopup(UIPopupController.ShowPopup.ShopMini, doFadeIn: true);
-        game.Wait(0.5f);
+        using var game = EventPlayer.Start();
+        game.OpenEvent();
+        game.Browse("Map/Add egg");
         for (var video = 0; video < 3; video++)
         {
             game.WatchVideo("Egg shop/Video");
@@ -24,5 +23,8 @@ public class EggShopTests
         game.Machine.Calendar.Now += TimeSpan.FromDays(1);
         game.Wait(0.2f);
         Assert.Equal((true, true, 6), (game.VisibleTexts.Contains("3/3"), game.CanTap("Egg shop/Video"), Model.eggNumber));
+
+        game.Browse("Egg shop/Close");
+        Assert.Equal((false, true), (game.Sees("Egg shop"), game.CanTap("Map/Play")));
     }
 }
