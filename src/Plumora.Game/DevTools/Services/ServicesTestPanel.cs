@@ -77,6 +77,14 @@ public sealed class ServicesTestPanel : KernelLoadedView
     {
         var key = Enum.GetValues<RemoteConfigKey>()[dropdownRemoteKey.Value];
         var declared = Kernel.Resolve<FireBaseController>()?.remoteConfigController.GetDefault(key);
-        UIDebugLog.Log($"{key}: {declared?.GetDefaultString(true) ?? "(no default)"}");
+        var text = declared?.dataType switch
+        {
+            null => "(no default)",
+            DataType.Int => $"{declared.GetDefaultInt(true)}",
+            DataType.Float => $"{declared.GetDefaultFloat(true)}",
+            DataType.Boolean => $"{declared.GetDefaultBoolean(true)}",
+            _ => declared.GetDefaultString(true),
+        };
+        UIDebugLog.Log($"{key}: {text}");
     }
 }

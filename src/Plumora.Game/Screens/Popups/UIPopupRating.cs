@@ -6,7 +6,6 @@ namespace Plumora.Game.Screens;
 public sealed class UIPopupRating : UIPopupBase
 {
     const int AllStars = 5;
-    const string ApplicationId = "plumora";
 
     /// <summary>The lit stars, from the left.</summary>
     public required IReadOnlyList<Node> stars;
@@ -22,7 +21,7 @@ public sealed class UIPopupRating : UIPopupBase
         var host = Settings.Read<StoreSettings>("store").Host ?? "";
         var address = host.Contains("://", StringComparison.Ordinal) ? host : $"https://{host}";
         return Uri.TryCreate(address, UriKind.Absolute, out var store) && store.Scheme is "http" or "https"
-            ? new Uri(store, $"/store/apps/details?id={ApplicationId}")
+            ? new Uri(store, $"/store/apps/details?id={App.Identifier}")
             : null;
     }
 
