@@ -27,9 +27,11 @@ sealed class Child : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    /// <summary>Starts the game itself.</summary>
+    /// <summary>Starts the game itself: the build beside the tests, or the command that PLUMORA_GAME names.</summary>
     public static Child Game(string[] arguments, params (string, string?)[] environment) =>
-        new("dotnet", [typeof(Launcher).Assembly.Location, .. arguments], environment);
+        Environment.GetEnvironmentVariable("PLUMORA_GAME") is { } command
+            ? new(command, arguments, environment)
+            : new("dotnet", [typeof(Launcher).Assembly.Location, .. arguments], environment);
 
     /// <summary>Starts one of the parts in <see cref="Program"/>.</summary>
     public static Child Part(string[] arguments, params (string, string?)[] environment) =>
@@ -55,10 +57,16 @@ sealed class Child : IDisposable
         return (await Finish()).Code;
     }
 
-    public void Dispose()
+    /// <summary>Ends it with SIGKILL, which leaves it no last word.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }

@@ -33,7 +33,7 @@ sealed class VirtualDisplay : IAsyncDisposable
     /// <summary>Runs xdotool commands, in which %1 is the game's window.</summary>
     public async Task<string> Do(string commands)
     {
-        using var tool = new Child("xdotool", $"search --sync --onlyvisible --name Plumora {commands}".Split(' '), Variable);
+        using var tool = new Child("xdotool", $"search --sync --onlyvisible --name Plumora {commands}".Trim().Split(' '), Variable);
         var (code, output, errors) = await tool.Finish();
         Assert.True(code == 0, errors);
         return output;
