@@ -33,11 +33,11 @@ public class PlayTests
     [Fact]
     public void AReplayForfeitsOnlyThisBoardsDiamondsAndCannotBeHammered()
     {
-        using var game = Playing(Square, Square);
+        // In a single row any pair can be joined, and each of its two pairs holds one diamond.
+        using var game = Playing(Square, "####");
         game.ClearBoard();
         game.Tap("Replay");
         game.Wait(1);
-        Paint("aa bb");
         game.Match();
         Assert.Equal(3, Event.LevelDiamondAmount);
 
