@@ -5,13 +5,14 @@ using Plumora.Sdk.TavikSdk;
 
 namespace Plumora.Clients;
 
-/// <summary>The classes by which our clients are known to the bridge. A downloaded list may call them, so none changes anything.</summary>
+/// <summary>Our clients as the bridge knows them. A downloaded list may call these members, so none changes anything.</summary>
 public static class ClientClasses
 {
     public static Dictionary<string, NativeObject> Table() => new()
     {
         [INativeBridge.PlayerClass] = new NativeObject().WithField("currentActivity", new NativeObject()),
-        [TavikSdkInspector.AnalyticsAppClass] = Returning("getInstance", Returning("getOptions", Returning("getProjectId", App.Identifier))),
+        [TavikSdkInspector.AnalyticsAppClass] =
+            Returning("getInstance", Returning("getOptions", Returning("getProjectId", App.Identifier))),
         ["plumora.Analytics"] = Client<IAnalyticsClient>(),
         ["plumora.CrashReports"] = Client<ICrashReporter>(),
         ["plumora.Messaging"] = Client<IMessagingClient>(),

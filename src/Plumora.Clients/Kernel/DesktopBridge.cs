@@ -2,7 +2,7 @@ using Plumora.Sdk;
 
 namespace Plumora.Clients;
 
-/// <summary>The native bridge on a desktop. It answers from a table of classes, and never looks among the types of the process.</summary>
+/// <summary>The native bridge on a desktop. It answers from a table of classes, never from the types of the process.</summary>
 public sealed class DesktopBridge(IReadOnlyDictionary<string, NativeObject> classes) : INativeBridge
 {
     const string DeviceIdKey = "device_id";

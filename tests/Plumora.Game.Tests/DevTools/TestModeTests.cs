@@ -14,7 +14,8 @@ public class TestModeTests
     [InlineData("", "", false)]
     public void Ten_taps_and_the_access_code_turn_test_mode_on_for_good(string? code, string typed, bool isAccepted)
     {
-        var machine = new Machine { Store = { ["TestLevel"] = 1 }, Settings = { ["developer"] = new JsonObject { ["accessCode"] = code } } };
+        var machine = new Machine { Store = { ["TestLevel"] = 1 } };
+        machine.Settings["developer"] = new JsonObject { ["accessCode"] = code };
         using var game = new Play { Machine = machine }.Start();
         game.Tap("Hud/Settings");
         game.Wait(1);

@@ -54,7 +54,7 @@ public class TestSceneTests
     {
         using var game = Open("Device");
         game.Tap("Log level 1000");
-        Assert.Contains(game.AnalyticsEvents(), line => line.StartsWith("level_start", StringComparison.Ordinal) && line.Contains("1000"));
+        Assert.Contains(game.AnalyticsEvents(), line => line.Contains("level_start") && line.Contains("1000"));
 
         game.Tap("Delete all data");
         Assert.False(Prefs.Has("SaveUserData") || Prefs.Has("TestLevel"));

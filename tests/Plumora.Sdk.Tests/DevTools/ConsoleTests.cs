@@ -72,7 +72,8 @@ public class ConsoleTests
     [Fact]
     public void A_console_that_the_scene_hides_still_collects_and_is_the_one_that_the_kernel_opens()
     {
-        using var game = SdkRig.Boot(arrange: tree => tree.With(new Node("Own").With(new OnScreenDebugLog { autoHideOnDevice = true })));
+        using var game = SdkRig.Boot(arrange: tree =>
+            tree.With(new Node("Own").With(new OnScreenDebugLog { autoHideOnDevice = true })));
         OnScreenDebugLog.Log("meanwhile");
         Assert.False(game.Sees("Show"));
 

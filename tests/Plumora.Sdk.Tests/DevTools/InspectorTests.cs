@@ -43,7 +43,8 @@ public class InspectorTests
     public void Dependencies_stand_indented_beneath_their_library_and_the_list_is_downloaded_once()
     {
         using var server = Serving("""
-            [{ "name": "A", "classesName": ["A"], "deps": [{ "name": "B", "deps": [{ "name": "D", "classesName": ["A"] }] }, { "name": "C" }] },
+            [{ "name": "A", "classesName": ["A"],
+               "deps": [{ "name": "B", "deps": [{ "name": "D", "classesName": ["A"] }] }, { "name": "C" }] },
              { "name": "E" }]
             """);
         using var game = Boot(server);

@@ -48,7 +48,8 @@ static partial class TestPanel
             Keys(ToolKeys(panel, frameRate))).Docked(Anchor.Top, 0, -52));
         (game.InputField, game.txtTimer, game.txtBirdCoin) = (panel.levelText, seconds, coins);
 
-        var tab = Ui.Button("Test tab", Tone.Purple, panel.ToggleBoard, panel.txtToggle.Node).Sized(96, 110).Docked(Anchor.TopRight, 0, Top);
+        var tab = Ui.Button("Test tab", Tone.Purple, panel.ToggleBoard, panel.txtToggle.Node).Sized(96, 110)
+            .Docked(Anchor.TopRight, 0, Top);
         return game.testLevel = Node.Canvas("Test panel", Layers.TestPanel, board, tab, frameRate).With(panel).Hidden();
     }
 

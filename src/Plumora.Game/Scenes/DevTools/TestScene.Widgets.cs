@@ -34,25 +34,38 @@ static partial class TestScene
         var handler = new NativeRateUsHandlerScript { target = widget };
         var rate = Key("Rate", widget.RateUs, Tone.Green).Its(out Button button).Its(out Label words);
         button.Clicked += widget.Close;
-        rate.Add(new IntScriptSetInteractable { btn = button, texts = [words], value = 1, colorOn = Color.White, colorOff = Palette.Cream });
+        rate.Add(new IntScriptSetInteractable
+        {
+            btn = button,
+            texts = [words],
+            value = 1,
+            colorOn = Color.White,
+            colorOff = Palette.Cream,
+        });
         var complain = Key("Tell us why", widget.ShowFeedbackForm, Tone.Orange)
             .With(new IntScriptSetActive { value = handler.decideRateUs - 1, type = IntScript.CompareType.SmallerOrEqual });
 
         stars.With(ScalingIn(Ui.Dialog(Ui.Plain("Rate us"), Tone.Orange, widget.Close, row, Row(rate, complain))));
         form.With(ScalingIn(Ui.Dialog(Ui.Plain("Feedback"), Tone.Orange, widget.Close,
             Ui.Field("Feedback", Ui.Plain("What could be better?")).Its(out TextField feedback),
-            Key("Write to the log", () => UIDebugLog.Log($"Feedback: {feedback.Text}"), Tone.Green).Sized(400, 100).Its(out Button send))));
+            Key("Write to the log", () => UIDebugLog.Log($"Feedback: {feedback.Text}"), Tone.Green)
+                .Sized(400, 100).Its(out Button send))));
         send.Clicked += widget.Close;
         widget.starScripts = [.. stars.GetAllInChildren<IntScript>()];
         widget.onRateUs = [handler];
         var backdrop = Ui.Backdrop().With(new Button(widget.HandlerCloseClick));
         return new Node("Rate-us widget", backdrop, stars, form).Stretched().With(handler).With(widget);
 
-        Node Star(int count) => Ui.Tappable($"Star {count}", () => widget.ChooseStar(count), Ui.Picture("ui/star-empty").Its(out Image image))
-            .With(new IntScriptSetSprite { value = count, image = image, spriteOn = Sprite.Load("ui/star"), spriteOff = image.Sprite! });
+        Node Star(int count)
+        {
+            var (lit, unlit) = (Sprite.Load("ui/star"), Sprite.Load("ui/star-empty"));
+            return Ui.Tappable($"Star {count}", () => widget.ChooseStar(count), Ui.Picture(unlit).Its(out Image image))
+                .With(new IntScriptSetSprite { value = count, image = image, spriteOn = lit, spriteOff = unlit });
+        }
     }
 
-    static Node PausePopup() => Popups.Page("Pause popup", Ui.Backdrop(), ScalingIn(Ui.Dialog(Ui.Plain("Test popup"), Tone.Blue, onClose: null,
+    static Node PausePopup() =>
+        Popups.Page("Pause popup", Ui.Backdrop(), ScalingIn(Ui.Dialog(Ui.Plain("Test popup"), Tone.Blue, onClose: null,
             Ui.Body(Ui.Plain("Game time stands still while this is open.")),
             Key("Resume", tone: Tone.Green).With(new ShowTestPopupButton()))))
         .With(new TestPopup())

@@ -25,7 +25,8 @@ static partial class TestScene
                 Check("Ad inspector", BuiltInFunctionTestSdk.AdmobInspector)));
         var values = Page("Values", Icons.Globe,
             Line("Remote defaults"),
-            Row(Ui.Dropdown("Remote key", [], 688).Its(out Dropdown remoteKey), Key("Log it").Sized(200, 100).Its(out Button logRemote)),
+            Row(Ui.Dropdown("Remote key", [], 688).Its(out Dropdown remoteKey),
+                Key("Log it").Sized(200, 100).Its(out Button logRemote)),
             Line("Live remote values"),
             Line("", 30).With(new TextRemoteConfig { key = RemoteConfigKey.interstitial_time_gap }),
             Line("", 30).With(new TextRemoteConfig { key = RemoteConfigKey.start_level_show_interstitial }),

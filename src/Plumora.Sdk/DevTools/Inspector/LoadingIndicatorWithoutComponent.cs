@@ -11,7 +11,7 @@ public sealed class LoadingIndicatorWithoutComponent
 
     public LoadingIndicatorWithoutComponent()
     {
-        loadingImageObject = new Node("LoadingImage").Sized(100, 100).With(new Image(Sprite.Solid) { Color = Color.Hex(0xFF6C25) });
+        loadingImageObject = CreateQquareTexture(100, Color.Hex(0xFF6C25)).Named("LoadingImage");
         canvasObject = Director.Scene.AddChild(Node.Canvas("LoadingCanvas", TavikSdkInspector.SortingOrder, loadingImageObject));
     }
 
@@ -26,6 +26,9 @@ public sealed class LoadingIndicatorWithoutComponent
         isLoading = false;
         canvasObject.Destroy();
     }
+
+    static Node CreateQquareTexture(int size, Color color) =>
+        new Node("Square").Sized(size, size).With(new Image(Sprite.Solid) { Color = color });
 
     IEnumerator<Wait> RotateSpinner()
     {

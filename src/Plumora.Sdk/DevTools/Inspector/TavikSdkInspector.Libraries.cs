@@ -12,7 +12,8 @@ public sealed partial class TavikSdkInspector
         var isValid = library switch
         {
             { classes: [_, ..] classes } => IsClassesExistedFields(classes),
-            { classesName: [_, ..] names, classesNameXOR: [_, ..] rivals } => IsClassesNameExisted(names) ^ IsClassesNameExisted(rivals),
+            { classesName: [_, ..] names, classesNameXOR: [_, ..] rivals } =>
+                IsClassesNameExisted(names) ^ IsClassesNameExisted(rivals),
             { classesName: [_, ..] names } => IsClassesNameExisted(names),
             _ => false,
         };

@@ -34,11 +34,12 @@ public sealed partial class TavikSdkInspector
     /// <returns>The number of rows that were built beneath this one.</returns>
     static int CreateItem(Node content, LibRequiredDataValidateResult row, int left, int top, int height, int index, int depth)
     {
-        var label = row.IsValid ? Lettering(row.Name, Color.Green) : Lettering(row.Name, Color.Red);
+        var label = Lettering(row.Name, row.IsValid ? Color.Green : Color.Red);
         (label.Weight, label.Slant) = row.IsValid ? (0, 0) : (1, 0.2f);
         var item = content.AddChild(new Node($"Item {row.Name}").Sized(RowWidth, height).With(label))
             .Docked(Anchor.TopLeft, left + Indent * depth, -(top + height * index));
-        LogInfo(string.Join(" , ", $"createItem {row.Name}", index, depth, Stage.Size.X, Stage.Size.Y, Stage.Dpi, item.AnchorMin, item.AnchorMax));
+        LogInfo(string.Join(" , ",
+            $"createItem {row.Name}", index, depth, Stage.Size.X, Stage.Size.Y, Stage.Dpi, item.AnchorMin, item.AnchorMax));
 
         var beneath = 0;
         foreach (var dependency in row.deps)
@@ -50,7 +51,8 @@ public sealed partial class TavikSdkInspector
     }
 
     static void CreateCloseButton(Node canvas) => canvas.AddChild(
-        new Node("CloseButton", new Node("ButtonText").Stretched().With(new Label("Close") { FontSize = FontSize, Color = Color.Black }))
+        new Node("CloseButton",
+                new Node("ButtonText").Stretched().With(new Label("Close") { FontSize = FontSize, Color = Color.Black }))
             .Sized(100, 50)
             .Docked(Anchor.TopRight, -30, -30)
             .With(new Image(Sprite.Solid) { Color = Color.Green })
