@@ -50,8 +50,10 @@ sealed class Composer
             * Stage.WorldToStage;
         for (var index = 0; index < roots.Count; index++)
         {
-            var toStage = (roots[index].Parent?.LocalToWorld ?? Matrix3x2.Identity) * view;
-            Visit(roots[index], new Place(toStage, new Rect(Vector2.Zero, Stage.Size), 1, 0, 0, false));
+            var parent = roots[index].Parent;
+            var onCanvas = parent is { IsOnCanvas: true };
+            var toStage = (parent?.LocalToWorld ?? Matrix3x2.Identity) * (onCanvas ? Stage.WorldToStage : view);
+            Visit(roots[index], new Place(toStage, new Rect(Vector2.Zero, Stage.Size), 1, 0, 0, onCanvas));
         }
 
         var all = CollectionsMarshal.AsSpan(placed);

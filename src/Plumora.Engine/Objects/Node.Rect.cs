@@ -38,7 +38,7 @@ public sealed partial class Node
 
     internal bool IsCanvas { get; private init; }
 
-    bool IsOnCanvas => IsCanvas || (Parent?.IsOnCanvas ?? false);
+    internal bool IsOnCanvas => IsCanvas || (Parent?.IsOnCanvas ?? false);
 
     Vector2 AnchorSpan => AnchorMin == AnchorMax || Parent is null ? Vector2.Zero : Parent.Size * (AnchorMax - AnchorMin);
 

@@ -42,9 +42,9 @@ public class ParticleExporterTests
     }
 
     static Node Scene(string folder) => Node.Canvas("Canvas", 0,
-        Square(Color.Blue).At(-20, 0),
-        Square(Color.Red.WithAlpha(0.4f)).At(20, 0),
-        new Node("Sparks").With(new ParticleExporter { folder = folder, frameCount = 3 }));
+        Square(Color.Green).Stretched(),
+        new Node("Effect", Square(Color.Blue).At(-20, 0), Square(Color.Red.WithAlpha(0.4f)).At(20, 0)).As(out var effect),
+        new Node("Sparks").With(new ParticleExporter { folder = folder, frameCount = 3, subject = effect }));
 
     static Node Square(Color color) => new Node("Square").Sized(20, 20).With(new Image(Sprite.Solid) { Color = color });
 }
