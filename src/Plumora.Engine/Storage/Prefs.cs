@@ -59,4 +59,8 @@ public static class Prefs
 
         return value;
     }
+
+    /// <summary>Stores a record as JSON text; none deletes the key.</summary>
+    public static void SetJson<T>(string key, T? record, Json mapper)
+        where T : class => Table[key] = record is null ? null : mapper.Write(record);
 }

@@ -58,7 +58,8 @@ public sealed class DataController : Component
         listInt.Clear();
         foreach (var branch in BranchesOf(curlevel))
         {
-            listInt.AddRange(new[] { branch.Value3, branch.Value2, branch.Value1, branch.Value0 }.Select(slot => Converter(slot + 1)));
+            int[] slots = [branch.Value3, branch.Value2, branch.Value1, branch.Value0];
+            listInt.AddRange(slots.Select(slot => Converter(slot + 1)));
         }
 
         return new() { ["ids"] = [.. listInt] };

@@ -9,17 +9,7 @@ public sealed class ClaimItemData : Singleton<ClaimItemData>
     public ClaimItems? SaveClaimItems
     {
         get => Prefs.GetJson<ClaimItems>(nameof(SaveClaimItems), Json.Plain);
-        set
-        {
-            if (value is null)
-            {
-                Prefs.Delete(nameof(SaveClaimItems));
-            }
-            else
-            {
-                Prefs.SetString(nameof(SaveClaimItems), Json.Plain.Write(value));
-            }
-        }
+        set => Prefs.SetJson(nameof(SaveClaimItems), value, Json.Plain);
     }
 
     /// <summary>Every third item costs one more video.</summary>

@@ -11,17 +11,7 @@ public sealed partial class UserDataController : Singleton<UserDataController>
     public UserData? SaveUserData
     {
         get => Parse(Prefs.GetString(RecordKey));
-        set
-        {
-            if (value is null)
-            {
-                Prefs.Delete(RecordKey);
-            }
-            else
-            {
-                Prefs.SetString(RecordKey, Json.General.Write(value));
-            }
-        }
+        set => Prefs.SetJson(RecordKey, value, Json.General);
     }
 
     public void SaveData() => SaveUserData = UserData;

@@ -13,7 +13,11 @@ public sealed class EventController : Component
     public static Action? OnCheckShowPopupEventXmas => LevelStartHook.Value;
 
     /// <summary>Whether the player has seen and closed the announcement of this season.</summary>
-    public bool IsShowPopupXmas { get => Prefs.GetBool(nameof(IsShowPopupXmas)); set => Prefs.SetBool(nameof(IsShowPopupXmas), value); }
+    public bool IsShowPopupXmas
+    {
+        get => Prefs.GetBool(nameof(IsShowPopupXmas));
+        set => Prefs.SetBool(nameof(IsShowPopupXmas), value);
+    }
 
     public void ShowPopupXmas()
     {

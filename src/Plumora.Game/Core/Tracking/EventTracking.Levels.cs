@@ -12,7 +12,7 @@ public static partial class EventTracking
     }
 
     public static void LogEventGameStart(int level) =>
-        Report($"LogEventGameStart:{level}", () => Post(new TavikLogLevelStart { level = level, setUserProperty = true }));
+        Report($"LogEventGameStart:{level}", () => new TavikLogLevelStart { level = level, setUserProperty = true }.Post());
 
     public static void LogLevelFirebase(int level)
     {
@@ -39,11 +39,11 @@ public static partial class EventTracking
             return;
         }
 
-        Post(new TavikLogLevelEnd(level, 1, play_time, true, isFistPlay, Mode)
+        new TavikLogLevelEnd(level, 1, play_time, true, isFistPlay, Mode)
         {
             move_count = move_count,
             use_booster_count = useBoosterCount,
-        });
+        }.Post();
         LogEventLevelUp(level);
     }
 
@@ -52,21 +52,22 @@ public static partial class EventTracking
     {
         var tally = Tally(play_time, move_count, useBoosterCount);
         Report($"LogEventGameLose level:{level} isFirstPlay:{isFistPlay} lose cause:{lose_cause} {tally}",
-            () => Post(new TavikLogLevelEnd(level, 1, play_time, false, isFistPlay, Mode)
+            () => new TavikLogLevelEnd(level, 1, play_time, false, isFistPlay, Mode)
             {
                 move_count = move_count,
                 use_booster_count = useBoosterCount,
                 lose_cause = lose_cause,
-            }));
+            }.Post());
     }
 
     public static void LogEventLevelUp(int level) =>
-        Report($"LogEventLevelUp:{level}", () => Post(new TavikLogLevelUp { level = level, character = "user" }));
+        Report($"LogEventLevelUp:{level}", () => new TavikLogLevelUp { level = level, character = "user" }.Post());
 
     public static void LogEventUseBooster(int level, string name) =>
-        Report($"LogEventUseBooster:{level} name:{name}", () => Post(new TavikLogUseBooster { level = level, name = name }));
+        Report($"LogEventUseBooster:{level} name:{name}", () => new TavikLogUseBooster { level = level, name = name }.Post());
 
     static string Milestone(int level) => $"start_level_{level:000}";
 
-    static string Tally(int seconds, int moves, int boosters) => $"play_time:{seconds} move_count:{moves} use_booster_count:{boosters}";
+    static string Tally(int seconds, int moves, int boosters) =>
+        $"play_time:{seconds} move_count:{moves} use_booster_count:{boosters}";
 }

@@ -1,6 +1,6 @@
 namespace Plumora.Game.Core;
 
-/// <summary>The game's one way to analytics. A tester's play becomes console lines instead, and never reaches the services.</summary>
+/// <summary>The game's one way to analytics. A tester's play becomes console lines and never reaches the services.</summary>
 public static partial class EventTracking
 {
     public static bool isTest => Prefs.GetInt("TestLevel") != 0;
@@ -10,23 +10,24 @@ public static partial class EventTracking
     static AppFlyerController? Attribution => Kernel.Resolve<AppFlyerController>();
 
     public static void LogEventTutorialStart(string phase) =>
-        Report($"LogEventTutorialStart:{phase}", () => Post(new TavikLogTutorialBegin(phase, 0)));
+        Report($"LogEventTutorialStart:{phase}", () => new TavikLogTutorialBegin(phase, 0).Post());
 
     public static void LogEventTutorialFinish(string phase) =>
-        Report($"LogEventTutorialFinish:{phase}", () => Post(new TavikLogTutorialComplete(phase, 0)));
+        Report($"LogEventTutorialFinish:{phase}", () => new TavikLogTutorialComplete(phase, 0).Post());
 
     public static void LogEventClickIconShortcut(string shortcutName) =>
-        Report($"LogEventClickIconShortcut:{shortcutName}", () => Post(new TavikLogClickIconShortcut { shortcut = shortcutName }));
+        Report($"LogEventClickIconShortcut:{shortcutName}", () => new TavikLogClickIconShortcut { shortcut = shortcutName }.Post());
 
-    public static void LogEventShowShop(string action) => Report(null, () => Post(new TavikLogClickShop { action = action }));
+    public static void LogEventShowShop(string action) => Report(null, () => new TavikLogClickShop { action = action }.Post());
 
-    public static void LogEventShowRate(TavikLogShowRate.ShowRateAction action, TavikLogShowRate.ShowRateOpenBy popupRatingOpenBy) =>
+    public static void LogEventShowRate(
+        TavikLogShowRate.ShowRateAction action, TavikLogShowRate.ShowRateOpenBy popupRatingOpenBy) =>
         Report($"LogEventShowRate:open_by:{popupRatingOpenBy} action:{action}",
-            () => Post(new TavikLogShowRate { open_by = popupRatingOpenBy, action = action }));
+            () => new TavikLogShowRate { open_by = popupRatingOpenBy, action = action }.Post());
 
     public static void SetCurrentScreenName(string screenName, string? screenClass = null) =>
         Report($"SetCurrentScreenName {screenName}",
-            () => Post(new TavikLogScreenView { screen_name = screenName, screen_class = screenClass ?? screenName }));
+            () => new TavikLogScreenView { screen_name = screenName, screen_class = screenClass ?? screenName }.Post());
 
     public static void LogEventShowMiniGame(string action) => ReportAction("show_mini_game", action);
 
@@ -49,8 +50,6 @@ public static partial class EventTracking
     public static void LogEventAppflyerShowInter(string placement) =>
         Report($"LogEventAppflyerShowInter:{placement}",
             () => Attribution?.SendEvent("show_interstitial", new Dictionary<string, string?> { ["placement"] = placement }));
-
-    static void Post(BaseTavikAnalyticLog record) => record.Post();
 
     static void ReportAction(string name, string value) => Report(null, () => Analytics?.LogEvent(name, "action", value));
 

@@ -43,7 +43,8 @@ public sealed partial class PopupTutorial
     /// <summary>Sends the hand to the branches whose top bird matches that of the given one.</summary>
     public void MoveHand(Branch curentBranch)
     {
-        foreach (var branch in Branches.Where(each => each != curentBranch && TopColour(each) is { } top && top == TopColour(curentBranch)))
+        var colour = TopColour(curentBranch);
+        foreach (var branch in Branches.Where(each => each != curentBranch && colour is not null && TopColour(each) == colour))
         {
             hand.MoveTo(branch.Node.Position, 0.5f).OnComplete(() => FadeIn(hand, true));
         }

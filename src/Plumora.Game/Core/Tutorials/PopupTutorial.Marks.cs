@@ -40,7 +40,7 @@ public sealed partial class PopupTutorial
 
         foreach (var (index, branch) in Branches.Index())
         {
-            var isMarked = branch != currentBranch && branch.Birds.Count < 4;
+            var isMarked = branch != currentBranch && branch.Birds.Count < Level_.BirdsPerBranch;
             var fits = TopColour(branch) is not { } top || top == TopColour(currentBranch);
             if (isMarked)
             {

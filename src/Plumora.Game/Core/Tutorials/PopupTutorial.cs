@@ -107,6 +107,5 @@ public sealed partial class PopupTutorial : Component
         HideHand();
     }
 
-    void ShowOnly(Node? panel) =>
-        (panel_lv_1.Active, panel_lv_2.Active, panel_lv_10.Active) = (panel == panel_lv_1, panel == panel_lv_2, panel == panel_lv_10);
+    void ShowOnly(Node? panel) => Array.ForEach([panel_lv_1, panel_lv_2, panel_lv_10], each => each.Active = each == panel);
 }

@@ -1,6 +1,6 @@
 namespace Plumora.Game.Core;
 
-/// <summary>A hand that fades in when it is shown, pulses for a few seconds and goes again, holding off other hints meanwhile.</summary>
+/// <summary>A hand that fades in, pulses for a few seconds and goes again, holding off other hints meanwhile.</summary>
 public sealed class ScaleHand : Component
 {
     const float PulseTime = 3;
