@@ -96,4 +96,71 @@ public class BoosterTests
         Assert.Equal((7, 4), (game.Level, game.Stock(EBooster.skip_level)));
         Assert.Equal(["223", "33", "22", "3"], game.Marked);
     }
+
+    [Theory]
+    [InlineData("skipped")]
+    [InlineData("won")]
+    [InlineData("cleared")]
+    public void AnExtraBranchStaysWithItsLevelWheneverTheGameIsClosed(string moment)
+    {
+        using var game = Play.Board("11", "11");
+        game.Use("Extra branch");
+        if (moment == "skipped")
+        {
+            game.Tap("Skip");
+        }
+        else
+        {
+            game.StartPour(0, 1);
+        }
+
+        game.WaitUntil(() => moment == "cleared" ? game.StoredBranches is ["", "", ""] : game.Level == 7);
+        game.Restart();
+
+        Assert.Equal(["11", "11"], game.Branches);
+        Assert.Equal((7, 0), (game.Level, game.Board.UseBoosterCount));
+        Assert.True(game.CanTap("Extra branch"));
+    }
+
+    [Theory]
+    [InlineData("Undo")]
+    [InlineData("Hud/Home")]
+    public void NothingComesBetweenTheLastPourAndItsReward(string button)
+    {
+        using var game = new Play { Boosters = 0 }.On("11", "11");
+        game.StartPour(0, 1);
+        game.Tap(button);
+        game.Wait(6);
+
+        Assert.True(game.Sees("Complete popup"));
+        Assert.False(game.Sees("Booster popup"));
+    }
+
+    [Fact]
+    public void NoRemoverIsSpentOnALockWhoseKeyIsOnItsWay()
+    {
+        using var game = new Play { Mode = Peeks.Map(EGameMode.CAGE, "20", "00") }.On("11", "11", "22", "22");
+        game.StartPour(0, 1);
+        game.Use("Remove cage");
+
+        Assert.Equal(5, game.Stock(EBooster.remove_cage));
+    }
+
+    [Theory]
+    [InlineData("Skip", EBooster.skip_level)]
+    [InlineData("Remove bomb", EBooster.remove_bomb)]
+    public void NoBoosterIsSpentOnABoardThatHasBlownUp(string button, EBooster kind)
+    {
+        using var game = new Play { Mode = Peeks.Map(EGameMode.BOOM, "", "02", 1) }.On("221", "11", "221", "");
+        var place = game.PointOf(game.Find($"Hud/{button}"));
+        game.Pour(0, 3);
+        game.TapWhenReady("More-moves popup/Close");
+        game.WaitUntil(() => game.Board.isShowPopupFail);
+        game.Wait(0.5f);
+        game.TapAt(place);
+        game.Wait(1);
+
+        Assert.Equal((5, 6), (game.Stock(kind), game.Level));
+        Assert.Equal(EScreenName.PopupFail, game.Board.EScreen);
+    }
 }

@@ -145,6 +145,19 @@ public class ModeTests
         game.AssertAllPerched();
     }
 
+    [Fact]
+    public void AnEggLeftOnTopByAKillHatchesAndCostsNoOtherBranchItsBirds()
+    {
+        using var game = Play.Board("22", "22", "1111");
+        game.Machine.Store["SavedLevel"] = Json.Plain.Write(Level_.Of([[2, 2], [2, 2], [1, 1, 1, 1]]));
+        game.Machine.Store["SaveLevelGameMode"] =
+            """{"level":6,"gameMode":5,"keys":[{"branchIndex":0,"birdIndex":1},{"branchIndex":2,"birdIndex":0}]}""";
+        game.Restart();
+
+        Assert.Equal(["22", "22", "1?111"], game.Marked);
+        Assert.Equal(game.Branches, game.StoredBranches);
+    }
+
     [Theory]
     [InlineData("resource", null)]
     [InlineData("resource", "{")]

@@ -76,7 +76,4 @@ public sealed partial class BoosterController
         eBooster = ConvertEGameModeToBooster(mode);
         btn.Active = eBooster == EBooster.none;
     }
-
-    /// <summary>Has no effect: the badges follow the counts by themselves.</summary>
-    public void SetIconAds() { }
 }

@@ -23,7 +23,11 @@ public sealed partial class BoosterController : Component
     public int nNext { get => GetPlayerPref(EBooster.skip_level); set => SetValueBooster(value, EBooster.skip_level); }
     public int nRemoveBomb { get => GetPlayerPref(EBooster.remove_bomb); set => SetValueBooster(value, EBooster.remove_bomb); }
     public int nRemoveCage { get => GetPlayerPref(EBooster.remove_cage); set => SetValueBooster(value, EBooster.remove_cage); }
-    public int nRemovePrison { get => GetPlayerPref(EBooster.remove_prison); set => SetValueBooster(value, EBooster.remove_prison); }
+    public int nRemovePrison
+    {
+        get => GetPlayerPref(EBooster.remove_prison);
+        set => SetValueBooster(value, EBooster.remove_prison);
+    }
     public int nRemoveIce { get => GetPlayerPref(EBooster.remove_ice); set => SetValueBooster(value, EBooster.remove_ice); }
     public int nRemoveClock { get => GetPlayerPref(EBooster.remove_clock); set => SetValueBooster(value, EBooster.remove_clock); }
 

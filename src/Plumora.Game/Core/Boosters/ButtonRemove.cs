@@ -45,7 +45,9 @@ public sealed class ButtonRemove : Component
     void OnClick()
     {
         var (game, boosters) = (GameController.Instance, BoosterController.instance);
-        if (game.isFirst || GameModeController.instance.eGameMode == EGameMode.NONE)
+
+        // The button stays until the last key has arrived, though by then there is nothing left to pay for.
+        if (game.isFirst || GameModeController.instance.IsRemoveBoom())
         {
             return;
         }

@@ -54,10 +54,11 @@ public sealed partial class GameModeController
 
     void SetModeBoom(List<Branch> branches, MapGameMode map)
     {
-        birdKeys.AddRange(GetListBird(branches, map.keys));
+        birdKeys.AddRange(GetListBird(branches, map.keys) ?? []);
         foreach (var (id, bird) in birdKeys.Index())
         {
-            bird.newModeGameController.SetModeBoom(id < map.moveCounts.Length ? map.moveCounts[id] : GameDefine.MOVE_COUNT_MAX, id);
+            var moves = id < map.moveCounts.Length ? map.moveCounts[id] : GameDefine.MOVE_COUNT_MAX;
+            bird.newModeGameController.SetModeBoom(moves, id);
         }
     }
 

@@ -21,9 +21,10 @@ public sealed partial class GameModeController
             {
                 bird.IsHidden(map.keys.Contains(new Pos(branch.branchId, index)), index, branch.branchId);
             }
-
-            // The game may have been closed between a take-off and the hatching behind it.
-            branch.UpdateHidden();
         }
+
+        // The game may have been closed between a take-off and the hatching behind it. Hatching stores the board, so it
+        // waits until every egg is in place.
+        branches.ForEach(branch => branch.UpdateHidden());
     }
 }

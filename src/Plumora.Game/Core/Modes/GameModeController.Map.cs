@@ -13,17 +13,7 @@ public sealed partial class GameModeController
     public MapGameMode? SaveLevelGameMode
     {
         get => Prefs.GetJson<MapGameMode>(MapKey, Json.Plain);
-        set
-        {
-            if (value is null)
-            {
-                Prefs.Delete(MapKey);
-            }
-            else
-            {
-                Prefs.SetString(MapKey, Json.Plain.Write(value));
-            }
-        }
+        set => Prefs.SetJson(MapKey, value, Json.Plain);
     }
 
     public void ResetSaveLevelGameMode()

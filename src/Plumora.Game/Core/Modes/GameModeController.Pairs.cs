@@ -19,8 +19,8 @@ public sealed partial class GameModeController
 
     void SetModeItemKey(List<Branch> branches, MapGameMode map)
     {
-        birdItems.AddRange(GetListBird(branches, map.items));
-        birdKeys.AddRange(GetListBird(branches, map.keys));
+        birdItems.AddRange(GetListBird(branches, map.items) ?? []);
+        birdKeys.AddRange(GetListBird(branches, map.keys) ?? []);
         foreach (var (pair, locked) in birdItems.Index())
         {
             locked.newModeGameController.SetItems(eGameMode, pair);

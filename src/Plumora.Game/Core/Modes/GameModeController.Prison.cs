@@ -17,7 +17,7 @@ public sealed partial class GameModeController
     {
         branchPrison = branches[map.items[0].branchIndex];
         branchPrison.IsModePrison = true;
-        birdKeys.AddRange(GetListBird(branches, map.keys));
+        birdKeys.AddRange(GetListBird(branches, map.keys) ?? []);
         foreach (var (id, bird) in birdKeys.Index())
         {
             bird.newModeGameController.SetKeys(EGameMode.PRISON, id);

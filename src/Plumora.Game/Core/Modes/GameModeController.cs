@@ -66,8 +66,15 @@ public sealed partial class GameModeController : Component
     /// <summary>Whether no bird is left with a key or a bomb.</summary>
     public bool IsRemoveBoom() => !birdKeys.Exists(bird => bird.newModeGameController.HoldsKey);
 
-    public List<Bird> GetListBird(List<Branch> branches, Pos[] pos) =>
-        [.. pos.Select(place => branches[place.branchIndex].Birds[place.birdIndex])];
+    /// <summary>The birds at these places; none at all when one of the places is empty.</summary>
+    public List<Bird>? GetListBird(List<Branch> branches, Pos[] pos)
+    {
+        var birds = pos
+            .Select(place => branches.ElementAtOrDefault(place.branchIndex)?.Birds.ElementAtOrDefault(place.birdIndex))
+            .OfType<Bird>()
+            .ToList();
+        return birds.Count == pos.Length ? birds : null;
+    }
 
     public void SetMapClassic(List<Branch> branches) =>
         branches.ForEach(branch => branch.Birds.ForEach(bird => bird.newModeGameController.DisableAllMode()));
@@ -111,7 +118,8 @@ public sealed partial class GameModeController : Component
             if (bird.newModeGameController.HoldsKey)
             {
                 Log.Info(logLine);
-                GotTheKey(bird, bird.newModeGameController.TakeKey());
+                bird.newModeGameController.TakeKey();
+                GotTheKey(bird, birdKeys.IndexOf(bird));
             }
         }
 

@@ -76,7 +76,7 @@ public sealed partial class Branch
         ParentPosUp.LocalPosition = new Vector2(2 * Game.PosRight.LocalPosition.X, Game.PosRight.LocalPosition.Y / 2);
     }
 
-    /// <summary>Aims the fly-away at the far side of the stage. The higher a branch of a crowded board, the shorter the way.</summary>
+    /// <summary>Aims the fly-away at the far side. The higher a branch of a crowded board, the shorter the way.</summary>
     public void SetPositionFlyUp()
     {
         ParentPosUp.Position = Game.PosRight.Position * new Vector2(IsOnTheRight ? -1 : 1, 1);

@@ -42,7 +42,8 @@ public sealed partial class Branch : Component
 
     public bool IsLastBirdLocked() => Birds.Count > 0 && (!Birds[^1].newModeGameController.IsFree || IsModePrison);
 
-    public bool CheckBirdInNewGameMode(Bird bird) => bird.newModeGameController.eGame != EGameMode.NONE || bird.Branch.IsModePrison;
+    public bool CheckBirdInNewGameMode(Bird bird) =>
+        bird.newModeGameController.eGame != EGameMode.NONE || bird.Branch.IsModePrison;
 
     public int BirdIndex(Bird bird) => Birds.IndexOf(bird);
 

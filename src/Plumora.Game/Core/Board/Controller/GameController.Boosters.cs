@@ -113,8 +113,14 @@ public sealed partial class GameController
         });
     }
 
-    /// <summary>Opens the offer of the booster that the screen stands for.</summary>
-    public void ShowPopupExtraBooster(EScreenName eScreenName) => Open(eScreenName, PopupId.ExtraBooster);
+    /// <summary>Opens the offer of the booster that the screen stands for, unless a win is about to open over it.</summary>
+    public void ShowPopupExtraBooster(EScreenName eScreenName)
+    {
+        if (!IsWinUnderWay)
+        {
+            Open(eScreenName, PopupId.ExtraBooster);
+        }
+    }
 
     void SetUseBoosterIsFalse() => useBooster = false;
 }

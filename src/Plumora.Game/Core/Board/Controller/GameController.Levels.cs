@@ -12,7 +12,7 @@ public sealed partial class GameController
     public static LevelRandom? SaveLevelRandom
     {
         get => Prefs.GetJson<LevelRandom>(LevelRandomKey, Json.General);
-        set => SetRecord(LevelRandomKey, value, Json.General);
+        set => Prefs.SetJson(LevelRandomKey, value, Json.General);
     }
 
     /// <summary>The current level as it begins. Whatever was stored of an earlier attempt is dropped.</summary>
@@ -64,7 +64,8 @@ public sealed partial class GameController
         var isCleared = !SavedLevel.Colours.Any();
         if (isCleared)
         {
-            CurrentLevel++;
+            ResetParamTracking();
+            PassLevel();
         }
 
         return isCleared;
@@ -78,6 +79,13 @@ public sealed partial class GameController
         }
 
         return level.HasFourOfEachColour;
+    }
+
+    // The game may be closed before the next level starts, which must not inherit this one's extra branch.
+    void PassLevel()
+    {
+        CurrentLevel++;
+        MoreBranch = 0;
     }
 
     bool FitsTheBoard(Level_ level) => level.IsWellFormed && level.Branchs.Length > 0 && level.Branchs.Length <= MostBranches;

@@ -54,7 +54,11 @@ public sealed partial class GameController
     public void SetBranchSkin(Sprite? sprite) => ActiveBranchs.ForEach(branch => branch.spriteRenderer.Sprite = sprite);
 
     /// <summary>Takes the sound back after a video.</summary>
-    public void OnResetAudio() => SoundManager.Instance.PlayBgMusic();
+    public void OnResetAudio()
+    {
+        SoundSource.ResetOutput();
+        SoundManager.Instance.PlayBgMusic();
+    }
 
     public void ResetAudio() => OnResetAudio();
 }

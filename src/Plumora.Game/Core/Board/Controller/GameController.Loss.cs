@@ -87,12 +87,14 @@ public sealed partial class GameController
         Vibration.Vibrate(20);
         ReportLoss("boom");
         ResetParamTracking();
-        LaterInLevel(1, () =>
+
+        // A booster tapped in this second would be spent on a level that is over.
+        UIPopupController.Instance.HoldInputDuring(LaterInLevel(1, () =>
         {
             userClickRetry = false;
             Open(EScreenName.PopupFail, PopupId.Fail);
             SoundManager.Instance.PlaySound(TypeAudio.New_Game_Mode_Fail);
-        });
+        }));
     }
 
     bool HasSomewhereToGo(Branch source) => ListBirdOnTop(source) is { } run && ActiveBranchs.Exists(target =>

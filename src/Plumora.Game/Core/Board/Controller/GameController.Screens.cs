@@ -9,9 +9,6 @@ public sealed partial class GameController
     public required Node screenIngame;
     public Node? ScreenHome;
 
-    /// <summary>The coins of the home screen.</summary>
-    public Node? panelBirdCoin;
-
     /// <summary>The test panel.</summary>
     public Node? testLevel;
 
@@ -56,7 +53,6 @@ public sealed partial class GameController
         var isHome = eScreen == EScreenName.Home;
         screenIngame.Active = !isHome;
         ScreenHome?.Active = isHome;
-        panelBirdCoin?.Active = isHome;
         if (isHome)
         {
             SoundManager.Instance.StopBgMusic(1);
@@ -70,8 +66,8 @@ public sealed partial class GameController
     /// <summary>Puts the level away, as closing the game would, and shows the home screen.</summary>
     public void GoToHome() => LaterInLevel(HomeDelay, () =>
     {
-        // Whatever has opened in the meantime, a win for instance, needs the board behind it.
-        if (UIPopupController.Instance.showPopup != PopupId.None || isShowPopupFail)
+        // Whatever has opened in the meantime or is about to, a win for instance, needs the board behind it.
+        if (UIPopupController.Instance.showPopup != PopupId.None || isShowPopupFail || IsWinUnderWay)
         {
             return;
         }
@@ -92,8 +88,9 @@ public sealed partial class GameController
     {
         maskStartGame.KillTweens();
         FadeInPanelBG(maskStartGame, maskStartGame.Node, 1, GameDefine.TIME_FADE_IN);
-        After.Real(GameDefine.TIME_DELAY_FADE, () => FadeOutPanelBG(maskStartGame, maskStartGame.Node, 1, GameDefine.TIME_FADE_OUT))
-            .Targeting(maskStartGame);
+        After.Real(GameDefine.TIME_DELAY_FADE, Uncover).Targeting(maskStartGame);
+
+        void Uncover() => FadeOutPanelBG(maskStartGame, maskStartGame.Node, 1, GameDefine.TIME_FADE_OUT);
     }
 
     public void FadeInPanelBG(Image panelPopupImg, Node bgPopup, float a, float du)

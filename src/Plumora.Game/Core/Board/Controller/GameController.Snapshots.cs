@@ -9,17 +9,17 @@ public sealed partial class GameController
     public Level_? SavedLevel
     {
         get => Prefs.GetJson<Level_>(SavedLevelKey, Json.Plain);
-        set => SetRecord(SavedLevelKey, value, Json.Plain);
+        set => Prefs.SetJson(SavedLevelKey, value, Json.Plain);
     }
 
     /// <summary>The stored undo stack, empty when there is none.</summary>
     public ListLevel SavedUndo
     {
         get => Prefs.GetJson<ListLevel>(SavedUndoKey, Json.Plain) ?? new ListLevel();
-        set => SetRecord(SavedUndoKey, value, Json.Plain);
+        set => Prefs.SetJson(SavedUndoKey, value, Json.Plain);
     }
 
-    /// <summary>A branch's colour ids. A flock that is as good as gone is left out; one that stays, however sorted, is not.</summary>
+    /// <summary>A branch's colour ids. A flock that is about to leave is left out; a sorted one that stays is not.</summary>
     public int[] BranchToArray(Branch Branch) => Branch.IsAboutToFlyAway ? [] : Branch.ConvertBirdsToArray();
 
     /// <summary>Stores the board, its history and its obstacles, which only make sense together.</summary>

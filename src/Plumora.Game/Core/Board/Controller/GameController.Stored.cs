@@ -98,18 +98,4 @@ public sealed partial class GameController
     }
 
     static void SetCount(string key, int value) => Prefs.SetInt(key, Math.Max(value, 0));
-
-    /// <summary>Stores a record as JSON text; none deletes the key.</summary>
-    static void SetRecord<T>(string key, T? record, Json mapper)
-        where T : class
-    {
-        if (record is null)
-        {
-            Prefs.Delete(key);
-        }
-        else
-        {
-            Prefs.SetString(key, mapper.Write(record));
-        }
-    }
 }

@@ -16,7 +16,11 @@ public sealed partial class GameController
     /// <summary>True from a retry until the next loss.</summary>
     public static bool userClickRetry { get => Retried.Value; set => Retried.Value = value; }
 
-    public static TavikLogShowRate.ShowRateOpenBy popupRatingOpenBy { get => RatingOpener.Value; set => RatingOpener.Value = value; }
+    public static TavikLogShowRate.ShowRateOpenBy popupRatingOpenBy
+    {
+        get => RatingOpener.Value;
+        set => RatingOpener.Value = value;
+    }
 
     /// <summary>Goes on after a win or a skip, both of which have counted the level already.</summary>
     public void NextGame()
@@ -77,9 +81,9 @@ public sealed partial class GameController
         ReportLoss("skip");
         EventTracking.LogEventLevelUp(CurrentLevelForTracking);
         SoundManager.Instance.PlaySound(TypeAudio.BG_Win);
-        IsLevelOpen = false;
+        CloseLevel();
         DiscardStoredLevel();
-        CurrentLevel++;
+        PassLevel();
         SetPopupWin();
         if (CurrentLevel == 2)
         {

@@ -22,7 +22,8 @@ public sealed partial class GameController
             }
         }
 
-        set => SetRecord(WatchAdsKey, value is null ? null : new BoosterWatchAdsWraper { boosterWatchAdsArray = value }, Json.Plain);
+        set => Prefs.SetJson(
+            WatchAdsKey, value is null ? null : new BoosterWatchAdsWraper { boosterWatchAdsArray = value }, Json.Plain);
     }
 
     public void ResetDataBoosterWatchAds() => SaveBoosterWatchAds = _boosterWatchAds =

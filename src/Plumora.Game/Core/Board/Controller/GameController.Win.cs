@@ -15,6 +15,9 @@ public sealed partial class GameController
 
     bool IsBoardEmpty => ActiveBranchs.TrueForAll(branch => branch.Birds.Count == 0);
 
+    /// <summary>All birds are sorted, and the win waits only for the last of them to fly off.</summary>
+    bool IsWinUnderWay => !moveBirdComplete && ActiveBranchs.TrueForAll(branch => branch.Birds.Count == 0 || branch.IsOneFlock);
+
     /// <summary>A move has handed its birds to the target.</summary>
     public void OnComplateLevel(Branch fillTo)
     {
@@ -81,7 +84,7 @@ public sealed partial class GameController
         Boosters.DestroyHand();
         SetAllIsBeingPoured(true);
         SetPopupWin();
-        CurrentLevel++;
+        PassLevel();
         if (CurrentLevel == 2)
         {
             Tutorial.DeActiveAll();

@@ -122,5 +122,5 @@ public sealed partial class GameController : Component
     void Later(float seconds, Action action) => After.Real(seconds, action).DiesWith(this);
 
     /// <summary>A delayed step that is called off when the level is left before it is due.</summary>
-    void LaterInLevel(float seconds, Action action) => After.Real(seconds, action).Targeting(this);
+    Tween LaterInLevel(float seconds, Action action) => After.Real(seconds, action).Targeting(this);
 }

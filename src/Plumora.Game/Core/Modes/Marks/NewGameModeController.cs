@@ -92,7 +92,7 @@ public sealed partial class NewGameModeController : Component
         modeItemKey.SetLayerKey(eGame, layer, HoldsKey);
     }
 
-    /// <summary>Turns what the bird carries with it: a key points ahead, a fuse away from the beak, and letters stay legible.</summary>
+    /// <summary>Turns the marks with the bird: a key points ahead, a fuse away from the beak, and letters stay legible.</summary>
     public void Face(float yaw)
     {
         modeItemKey.Node.Yaw = 180 - yaw;
