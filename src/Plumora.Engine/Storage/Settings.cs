@@ -1,10 +1,14 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Plumora.Engine;
 
 /// <summary>The optional settings.json. Each area reads its own section into its own record.</summary>
 public static class Settings
 {
+    // A null where the record allows none is of the wrong kind too, or it would fail far from here.
+    static readonly JsonSerializerOptions Options = new(Json.General.Options) { RespectNullableAnnotations = true };
+
     static readonly RunLocal<ConcurrentDictionary<(string, Type), object>> Sections = new(() => new());
 
     /// <summary>A section as a record; its defaults when the section is absent or does not fit.</summary>
@@ -21,9 +25,9 @@ public static class Settings
 
         try
         {
-            return Json.General.Read<T>(json.ToJsonString());
+            return json.Deserialize<T>(Options)!;
         }
-        catch (System.Text.Json.JsonException exception)
+        catch (JsonException exception)
         {
             Log.Warning($"settings.json: {section}{exception.Path?.TrimStart('$')} is of the wrong kind; the section is ignored.");
             return new T();

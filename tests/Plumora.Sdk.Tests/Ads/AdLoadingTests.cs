@@ -28,6 +28,17 @@ public class AdLoadingTests
         Assert.Equal(afterASuccess, game.SecondsBetweenRequests(format, 2)[1]);
     }
 
+    [Theory]
+    [InlineData("failToLoad")]
+    [InlineData("testDeviceIds")]
+    [InlineData("videoId")]
+    public void ANullAmongTheSettingsCostsOnlyALine(string key)
+    {
+        using var game = Loaded(machine: WithAds($"'{key}': null"));
+        Assert.True(Manager.IsVideoAdsReady());
+        Assert.Equal(1, game.Lines($"ads.{key} is of the wrong kind"));
+    }
+
     [Fact]
     public void OfflineNothingIsRequestedOrReportedUntilTheNetworkIsBack()
     {
@@ -46,7 +57,10 @@ public class AdLoadingTests
     [InlineData("'admob_rewarded_ad_id': 'remote', 'pam_admob_rewarded_id': 'pam'", false, "remote")]
     [InlineData("'admob_rewarded_ad_id': 'remote', 'enabled_pam': true", false, "remote")]
     [InlineData("'pam_admob_rewarded_id': 'pam', 'enabled_pam': true", false, "pam")]
-    [InlineData("'by_level_condition_admob_rewarded_id': {'data': [{'key': 5, 'value': 'five'}, {'key': 6, 'value': 'six'}]}", false, "five")]
+    [InlineData(
+        "'by_level_condition_admob_rewarded_id': {'data': [{'key': 5, 'value': 'five'}, {'key': 6, 'value': 'six'}]}",
+        false,
+        "five")]
     [InlineData("'pam_admob_rewarded_id': 'pam', 'enabled_pam': true", true, "test/Rewarded")]
     [InlineData("'force_disable_test_ads': true", true, "plumora/rewarded")]
     public void TheUnitIsChosenAtEachRequest(string remote, bool testAds, string unit)
