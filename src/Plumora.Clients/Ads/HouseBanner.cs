@@ -8,6 +8,7 @@ sealed class HouseBanner(AdFormatStatus status, Courier courier, string unitId, 
     : HouseAd(status, courier, unitId), IBannerView
 {
     const float RefreshSeconds = 45;
+    const float SecondsUntilSeen = 0.2f;
     const long Micros = 200;
 
     Node? look;
@@ -77,7 +78,9 @@ sealed class HouseBanner(AdFormatStatus status, Courier courier, string unitId, 
         if (!hasBeenSeen)
         {
             hasBeenSeen = true;
-            ReportValue(Micros);
+
+            // It pays after a moment on the stage, so that the news of its load is always ahead.
+            After.Real(SecondsUntilSeen, () => ReportValue(Micros));
         }
     }
 
