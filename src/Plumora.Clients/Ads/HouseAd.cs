@@ -23,7 +23,7 @@ abstract class HouseAd(AdFormatStatus status, Courier courier, string unitId) : 
 
     protected bool IsDestroyed { get; private set; }
 
-    /// <summary>The formats start apart and move on with the day, so that the player rarely meets one ad twice in a row.</summary>
+    /// <summary>The formats start apart and move on with the day, so that one ad rarely comes twice in a row.</summary>
     protected int Campaign => Time.Now.DayOfYear + 2 * (int)status.Format + request;
 
     /// <summary>A cover stays until the player closes it, and then still reports.</summary>

@@ -31,7 +31,8 @@ public sealed class HouseAdNetwork : IAdNetwork
     public void SetTestDevices(IReadOnlyList<string> hashedIds) { }
 
     public void Initialize(Action<IReadOnlyDictionary<string, AdapterState>> onComplete) =>
-        Background.StartAfter(0.1f, () => onComplete(new Dictionary<string, AdapterState> { [AdapterName] = AdapterState.Ready }));
+        Background.StartAfter(
+            0.1f, () => onComplete(new Dictionary<string, AdapterState> { [AdapterName] = AdapterState.Ready }));
 
     public IBannerView CreateBanner(AdFormat format, string unitId, Vector2 size) =>
         new HouseBanner(this[format], courier, unitId, size);

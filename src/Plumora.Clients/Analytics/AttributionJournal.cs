@@ -26,7 +26,8 @@ public sealed class AttributionJournal : IAttributionClient, IDisposable
     }
 
     public void SetConsentData(AttributionConsent consent) =>
-        journal.Add("consent", new() { ["data_usage"] = consent.DataUsage, ["ads_personalization"] = consent.AdsPersonalization });
+        journal.Add(
+            "consent", new() { ["data_usage"] = consent.DataUsage, ["ads_personalization"] = consent.AdsPersonalization });
 
     public void Start()
     {
@@ -41,7 +42,8 @@ public sealed class AttributionJournal : IAttributionClient, IDisposable
 
     public void Stop() => journal.Add("stop", []);
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, string?> values) => Add("event", new() { ["name"] = name }, values);
+    public void SendEvent(string name, IReadOnlyDictionary<string, string?> values) =>
+        Add("event", new() { ["name"] = name }, values);
 
     public void LogAdRevenue(AdRevenue revenue, IReadOnlyDictionary<string, string?> values)
     {
@@ -56,7 +58,8 @@ public sealed class AttributionJournal : IAttributionClient, IDisposable
     }
 
     // A desktop has no store to open.
-    public void AttributeAndOpenStore(string appId, string campaign, IReadOnlyDictionary<string, string?> values, Component caller) =>
+    public void AttributeAndOpenStore(
+        string appId, string campaign, IReadOnlyDictionary<string, string?> values, Component caller) =>
         Add("promotion_click", new() { ["app"] = appId, ["campaign"] = campaign }, values);
 
     public void RecordCrossPromoteImpression(string appId, string campaign, IReadOnlyDictionary<string, string?> values) =>

@@ -3,7 +3,7 @@ using Plumora.Sdk.Analytics;
 
 namespace Plumora.Clients;
 
-/// <summary>Messaging with nobody at the other end: it hands out tokens, which last for one run, and no message ever comes.</summary>
+/// <summary>Messaging with nobody at the other end: its tokens last for one run, and no message ever comes.</summary>
 public sealed class LocalMessaging : IMessagingClient
 {
     const int TokenLength = 64;

@@ -4,7 +4,7 @@ using Plumora.Sdk;
 
 namespace Plumora.Clients;
 
-/// <summary>The system's network state. It matters only when settings.json names a URL; otherwise every service is local.</summary>
+/// <summary>The system's network state. It matters only when settings.json names a URL on another machine.</summary>
 public sealed class Reachability : IReachability
 {
     // Listing the interfaces takes milliseconds, and some callers ask in every frame.

@@ -22,7 +22,9 @@ public sealed partial class RemoteValues : IRemoteConfigClient, IDisposable
     }
 
     public ConfigValue GetValue(string key) =>
-        new(Active.GetValueOrDefault(key) ?? Convert.ToString(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "");
+        new(Active.GetValueOrDefault(key)
+            ?? Convert.ToString(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture)
+            ?? "");
 
     public Task ActivateAsync()
     {

@@ -10,7 +10,7 @@ public partial class Kernel
     const int LastPeriod = 6;
     const float ConsentCheckSeconds = 0.1f;
 
-    static readonly RunLocal<bool> Ready = new();
+    static readonly RunLocal<bool> _ready = new();
     static readonly RunLocal<BaseAction> Loaded = new(() => new());
 
     bool _timeOut;
@@ -18,7 +18,7 @@ public partial class Kernel
     /// <summary>Fires once, so a latecomer asks <see cref="IsReady"/> first.</summary>
     public static BaseAction KernelLoaded => Loaded.Value;
 
-    public static bool IsReady() => Ready.Value;
+    public static bool IsReady() => _ready.Value;
 
     /// <summary>Whether every service is initialized. The flags choose where the first one that is not gets reported.</summary>
     public static bool CheckReady(bool log = false, bool logFirebase = false)
@@ -46,7 +46,7 @@ public partial class Kernel
         return true;
     }
 
-    /// <summary>A player who lingers on the consent form outlasts the time-out; afterwards the flag tells the truth again.</summary>
+    /// <summary>A player who lingers on the consent form outlasts the time-out; this makes the flag honest again.</summary>
     public void CheckConsent()
     {
         if (_timeOut)
@@ -79,7 +79,7 @@ public partial class Kernel
         do
         {
             yield return Wait.Frame;
-            Ready.Value = CheckReady();
+            _ready.Value = CheckReady();
             elapsed += Time.Delta;
             if (!IsReady() && elapsed > PeriodSeconds)
             {
@@ -97,7 +97,7 @@ public partial class Kernel
     {
         if (period > QuietPeriods)
         {
-            Ready.Value = CheckReady(log: true);
+            _ready.Value = CheckReady(log: true);
         }
 
         if (period == LastPeriod)
@@ -105,17 +105,17 @@ public partial class Kernel
             CheckReady(log: true, logFirebase: true);
             Log.Error("time out CheckService ready");
             _timeOut = true;
-            Ready.Value = true;
+            _ready.Value = true;
         }
     }
 
     static IEnumerator<Wait> WaitForServicesAgain()
     {
-        Ready.Value = false;
+        _ready.Value = false;
         while (!IsReady())
         {
             yield return Wait.Game(ConsentCheckSeconds);
-            Ready.Value = CheckReady();
+            _ready.Value = CheckReady();
         }
     }
 }

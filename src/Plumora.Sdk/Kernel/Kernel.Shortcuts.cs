@@ -11,9 +11,9 @@ public partial class Kernel
     const string StartTutorial = "start_tutorial";
     const string FinishTutorial = "finish_tutorial";
 
-    internal static FireBaseController? AnalyticsService => Resolve<FireBaseController>();
+    internal static FireBaseController? AnalyticsService => Expected<FireBaseController>();
 
-    internal static AppFlyerController? AttributionService => Resolve<AppFlyerController>();
+    internal static AppFlyerController? AttributionService => Expected<AppFlyerController>();
 
     public static void LogFirebase(EventNameEnum e) => AnalyticsService?.LogEvent(e);
 
@@ -59,6 +59,19 @@ public partial class Kernel
             ResolveDirty<AdsManager>()?.StartEnableBanner();
             Log.Info(nameof(LogFinishTutorial));
         }
+    }
+
+    /// <summary>A service that the SDK counts on. When there is none, that is logged and the caller does without.</summary>
+    static T? Expected<T>()
+        where T : BaseService
+    {
+        var service = Resolve<T>();
+        if (service is null)
+        {
+            Log.Warning($"{typeof(T).Name} is not registered.");
+        }
+
+        return service;
     }
 
     static void LogTutorial(string eventName, int tutIndex)

@@ -35,7 +35,7 @@ public partial class Kernel : Component
     {
         Current.Value = this;
         Node.KeepAcrossScenes();
-        Ready.Value = false;
+        _ready.Value = false;
         var appOpenCount = new PlayerPrefInt("TAVIK_APP_OPEN_COUNT", 0);
         appOpenCount.Value++;
 

@@ -127,6 +127,9 @@ public class AttributionTests
 
     static Machine Installed(JsonNode? campaign) => new()
     {
-        Settings = { ["attribution"] = new JsonObject { ["devKey"] = "secret", ["debug"] = true, ["conversionData"] = campaign } },
+        Settings =
+        {
+            ["attribution"] = new JsonObject { ["devKey"] = "secret", ["debug"] = true, ["conversionData"] = campaign },
+        },
     };
 }

@@ -25,10 +25,12 @@ public class CatalogueTests
         (new TavikCompleteSceneTime { millisecond = 4 }, $"complete_scene_time {Mode} placement=null millisecond=4 {Nowhere}"),
         (new TavikLogTutorialBegin("p", 1), $"tutorial_begin placement='p' step=1 {Nowhere}"),
         (new TavikLogTutorialComplete("p", 2), $"tutorial_complete placement='p' step=2 {Nowhere}"),
-        (new TavikLogScreenView { screen_name = "Home", screen_class = "Menu" }, "screen_view screen_name='Home' screen_class='Menu'"),
+        (new TavikLogScreenView { screen_name = "Home", screen_class = "Menu" },
+            "screen_view screen_name='Home' screen_class='Menu'"),
         (new TavikLogScreenView { screen_name = "IntersAds", saveLastScreen = false }, "screen_view screen_name='IntersAds'"),
         (new TavikLogLastScreenView(), "screen_view screen_name='Home' screen_class='Menu'"),
-        (new TavikLogEarnVirtualCurrency { virtual_currency_name = "coin", value = 5, spend_item_type = "t", spend_item_id = "i" },
+        (new TavikLogEarnVirtualCurrency
+            { virtual_currency_name = "coin", value = 5, spend_item_type = "t", spend_item_id = "i" },
             $"earn_virtual_currency {Mode} virtual_currency_name='coin' virtual_currency_type=null value=5 source=null "
             + $"placement=null item_type='t' item_id='i' is_first_buy='false' {Nowhere}"),
         (new TavikLogSpendVirtualCurrency { virtual_currency_name = "coin", value = 5, earn_item_type = "t", earn_item_id = "i" },
@@ -83,7 +85,10 @@ public class CatalogueTests
 
         Assert.Equal(expected, sent);
         Assert.Equal(
-            ["level=12", "mode=classic", "last_screen=Home", "last_screen=IntersAds", "last_screen=Home", "rwd_count=1", "rwd_count=2"],
+            [
+                "level=12", "mode=classic", "last_screen=Home", "last_screen=IntersAds", "last_screen=Home",
+                "rwd_count=1", "rwd_count=2",
+            ],
             game.Properties());
     }
 
@@ -119,5 +124,6 @@ public class CatalogueTests
     [InlineData("PopupShopItem", "shop_item")]
     [InlineData("HUDScreen", "hudscreen")]
     [InlineData("levelStart", "level_start")]
-    public void NamesBecomeSnakeCase(string name, string expected) => Assert.Equal(expected, StringConverter.ConvertToSnakeCase(name));
+    public void NamesBecomeSnakeCase(string name, string expected) =>
+        Assert.Equal(expected, StringConverter.ConvertToSnakeCase(name));
 }

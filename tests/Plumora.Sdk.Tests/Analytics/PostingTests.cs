@@ -54,7 +54,8 @@ public class PostingTests
         game.Wait(31);
 
         Assert.Equal(1, game.Lines("Could not resolve all Fire base dependencies: UnavailableOther"));
-        Assert.Equal((true, 12, false), (Kernel.IsReady(), FireBaseController.UserPropertyLevel, AppFlyerController.ConversionLogged));
+        Assert.Equal(
+            (true, 12, false), (Kernel.IsReady(), FireBaseController.UserPropertyLevel, AppFlyerController.ConversionLogged));
         Assert.Single(TavikTrackingHelper.NotReadyQueues.OfType<TavikLogLevelUp>());
     }
 

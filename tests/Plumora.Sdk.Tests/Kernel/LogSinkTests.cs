@@ -39,7 +39,8 @@ public class LogSinkTests
             });
         });
         var panel = game.Find<UIDebugLog>();
-        Array.ForEach([LogType.Service, LogType.Ads, LogType.Service, LogType.Bypass], type => UIDebugLog.Log("hello", false, type));
+        Array.ForEach(
+            [LogType.Service, LogType.Ads, LogType.Service, LogType.Bypass], type => UIDebugLog.Log("hello", false, type));
         Assert.Equal("<color=#FF7F00>Ads</color>: hello \n<color=#0000FF>Service</color>: hello", panel.txt.Text);
 
         panel.filterToggle[1].Click();

@@ -29,7 +29,8 @@ sealed class LoopbackServer : IDisposable
 
     /// <param name="stalls">Keeps the connection open after the body, so that it never ends.</param>
     public void Serve(string path, byte[] body, int status = 200, string headers = "", bool stalls = false) =>
-        answers[path] = ([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\n{headers}\r\n"), .. body], stalls);
+        answers[path] =
+            ([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\n{headers}\r\n"), .. body], stalls);
 
     public void Dispose()
     {

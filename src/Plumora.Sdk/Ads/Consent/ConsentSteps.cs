@@ -52,7 +52,7 @@ static class ConsentSteps
             .Post(false, debugLog);
 
         // Reports have always had the leading blank.
-        Kernel.Resolve<FireBaseController>()?.SetUserProperty("consent_status", accepted ? " consent" : "do_not_consent");
+        Kernel.AnalyticsService?.SetUserProperty("consent_status", accepted ? " consent" : "do_not_consent");
         Kernel.kernel?.CheckConsent();
     }
 }

@@ -18,7 +18,7 @@ public interface IConsentComponent
     void Reset();
 }
 
-/// <summary>A loaded form. The answer is left behind as IAB TCF v2 values, which <see cref="AdmobConsentHelper"/> reads.</summary>
+/// <summary>A loaded form. The answer is left behind as IAB TCF v2 values for <see cref="AdmobConsentHelper"/>.</summary>
 public interface IConsentForm
 {
     void Show(Action<FormError?> onDismissed);

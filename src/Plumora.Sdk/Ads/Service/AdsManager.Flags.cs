@@ -2,6 +2,8 @@ namespace Plumora.Sdk.Ads;
 
 public partial class AdsManager
 {
+    const float LingerSeconds = 3;
+
     static readonly RunLocal<Flags> Shared = new(() => new());
 
     /// <summary>Told when a return to the game brought no interstitial.</summary>
@@ -45,17 +47,12 @@ public partial class AdsManager
     /// <summary>Starts the gap anew, so that no interstitial follows hard on a consent form.</summary>
     public static void FakeLastTimeShowBanner() => _lastTimeShowInters = Time.Game;
 
-    public IEnumerator<Wait> WaitForBannerOpenedFalse() => Shortly(() => BannerOpened = false);
+    public IEnumerator<Wait> WaitForBannerOpenedFalse() => Wait.Game(LingerSeconds).Then(() => BannerOpened = false);
 
-    public IEnumerator<Wait> WaitForVideoOpenedFalse() => Shortly(() => VideoOpened = false);
+    public IEnumerator<Wait> WaitForVideoOpenedFalse() => Wait.Game(LingerSeconds).Then(() => VideoOpened = false);
 
-    public IEnumerator<Wait> WaitForInterstitialOpenedFalse() => Shortly(() => OpenAdsOrInterstitialOpened = false);
-
-    static IEnumerator<Wait> Shortly(Action action)
-    {
-        yield return Wait.Game(3);
-        action();
-    }
+    public IEnumerator<Wait> WaitForInterstitialOpenedFalse() =>
+        Wait.Game(LingerSeconds).Then(() => OpenAdsOrInterstitialOpened = false);
 
     sealed class Flags
     {

@@ -17,7 +17,8 @@ public partial class AdsManager
     bool countingDown;
 
     bool AdsAreStale => FireBaseController.FireBaseRemoteReady
-        && (Time.UtcNow - _lastOutFocusTime).TotalSeconds > RemoteConfigHelper.GetValueInt(RemoteConfigKey.seconds_to_dispose_ads);
+        && (Time.UtcNow - _lastOutFocusTime).TotalSeconds
+            > RemoteConfigHelper.GetValueInt(RemoteConfigKey.seconds_to_dispose_ads);
 
     public void ShowIntersOnFocus()
     {

@@ -24,9 +24,9 @@ public partial class AdsManager
             return null;
         }
 
-        if (ClosedGate(level, conditionLevel) is { } reason)
+        if (ClosedGate(level, conditionLevel) is { } refusal)
         {
-            AdsLog.Write($"Couldn't start inters Ads :{reason}");
+            AdsLog.Write(refusal);
             return null;
         }
 
@@ -39,8 +39,11 @@ public partial class AdsManager
         return source;
     }
 
-    public bool CheckConditionTimeGap(int level) => SinceLastAd >= Kernel.Resolve<FireBaseController>()!.remoteConfigController
-        .GetValueByLevel(RemoteConfigKey.by_level_condition_interstitial_time_gap, level, TimeGap);
+    public bool CheckConditionTimeGap(int level)
+    {
+        const RemoteConfigKey table = RemoteConfigKey.by_level_condition_interstitial_time_gap;
+        return SinceLastAd >= (RemoteConfigHelper.Controller?.GetValueByLevel(table, level, TimeGap) ?? TimeGap);
+    }
 
     public AdsInstance? GetInterstitialAds()
     {
@@ -73,16 +76,30 @@ public partial class AdsManager
         return true;
     }
 
+    static string BusyWith(string flag, object value) => $"Couldn't start inters Ads :'{flag}:{value}";
+
+    /// <summary>The log line of the first gate that is closed; none when all are open.</summary>
     string? ClosedGate(int level, bool conditionLevel)
     {
-        var firstLevel = RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_interstitial);
-        return BannerOpened ? "'BannerOpened:True"
-            : OpenAdsOrInterstitialOpened ? "'OpenAdsOrInterstitialOpened:True"
-            : VideoOpened ? "'VideoOpened:True"
-            : AppLeaving > 0 ? $"'AppLeaving:{AppLeaving}"
-            : conditionLevel && level < firstLevel ? $" Level condition not valid level={level} < {firstLevel}(condition)"
-            : !CheckConditionTimeGap(level) ? $" Time gap invalid {(float)SinceLastAd} < interstitial_time_gap={TimeGap})"
+        var busy = BannerOpened ? BusyWith(nameof(BannerOpened), true)
+            : OpenAdsOrInterstitialOpened ? BusyWith(nameof(OpenAdsOrInterstitialOpened), true)
+            : VideoOpened ? BusyWith(nameof(VideoOpened), true)
+            : AppLeaving > 0 ? BusyWith(nameof(AppLeaving), AppLeaving)
             : null;
+        if (busy is not null)
+        {
+            return busy;
+        }
+
+        var firstLevel = RemoteConfigHelper.GetValueInt(RemoteConfigKey.start_level_show_interstitial);
+        if (conditionLevel && level < firstLevel)
+        {
+            return $"Couldn't start inters Ads : Level condition not valid level={level} < {firstLevel}(condition)";
+        }
+
+        return CheckConditionTimeGap(level)
+            ? null
+            : $"Couldn't start inters Ads : Time gap invalid {(float)SinceLastAd} < interstitial_time_gap={TimeGap})";
     }
 
     void ReportNoAds()

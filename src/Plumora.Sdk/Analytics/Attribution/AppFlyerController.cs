@@ -1,6 +1,6 @@
 namespace Plumora.Sdk.Analytics;
 
-/// <summary>The attribution service. It starts the client under the installation's customer id and sends it named events.</summary>
+/// <summary>The attribution service. It starts the client under the customer id and sends it named events.</summary>
 public partial class AppFlyerController : BaseService
 {
     const string CustomerUserIdKey = "CustomerUserId";
@@ -38,7 +38,7 @@ public partial class AppFlyerController : BaseService
             OrrinSerializationExtensions.RemoveWhiteSpace(devKey), OrrinSerializationExtensions.RemoveWhiteSpace(appID_GP), this);
         StartWithConsent();
         Invoke(Initialize, StartUpSeconds);
-        StartRoutine(ShareUserId());
+        StartRoutine(Wait2());
         StartRoutine(PassOnFirstAnswer());
     }
 
@@ -49,7 +49,8 @@ public partial class AppFlyerController : BaseService
     public void SendEvent(string eventName, IReadOnlyDictionary<string, string?> eventValues) =>
         Client.SendEvent(eventName, eventValues);
 
-    static IEnumerator<Wait> ShareUserId()
+    /// <summary>Shares the customer id with analytics and crash reports, once they are up.</summary>
+    static IEnumerator<Wait> Wait2()
     {
         yield return Wait.For(AnalyticsSettled());
         AnalyticsClient.SetUserId(CustomerUserId);

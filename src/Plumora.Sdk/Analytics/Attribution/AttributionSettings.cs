@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Plumora.Sdk.Analytics;
 
 /// <summary>The "attribution" section of settings.json.</summary>
-public sealed class AttributionSettings
+public sealed record AttributionSettings
 {
     public const string Section = "attribution";
 

@@ -2,7 +2,8 @@ namespace Plumora.Sdk.Analytics;
 
 /// <summary>How long a full-screen ad held the player, and what it earned.</summary>
 public sealed class TavikLogAdDuration(
-    string? mediation, string? format, string? adSource, string? adValue, AdDurationTracker.AdMetrics metrics) : BaseTavikAnalyticLog
+    string? mediation, string? format, string? adSource, string? adValue, AdDurationTracker.AdMetrics metrics)
+    : BaseTavikAnalyticLog
 {
     public string? medationPlatform = mediation;
     public string? format = format;

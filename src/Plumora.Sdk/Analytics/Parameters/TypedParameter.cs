@@ -52,7 +52,13 @@ public abstract class TypedParameter
     };
 
     /// <summary>Such as "success:Boolean:True".</summary>
-    public string GetDisplay() => $"{stringKey}:{type.ToString()[..^"Type".Length]}:{Value}";
+    public string GetDisplay() => type switch
+    {
+        ParamType.BooleanType => $"{stringKey}:Boolean:{boolValue}",
+        ParamType.IntType => $"{stringKey}:Int:{intValue}",
+        ParamType.FloatType => $"{stringKey}:Float:{floatValue}",
+        _ => $"{stringKey}:String:{stringValue}",
+    };
 
     AnalyticsParameter CreateFirebaseParam() => type switch
     {

@@ -64,7 +64,7 @@ public abstract class BaseTavikAnalyticLog
     protected static Tavik.LogParameter[] When(bool condition, Tavik.LogParameter parameter) => condition ? [parameter] : [];
 
     protected static void SetUserProperty(UserPropertyName name, string? value) =>
-        FireBaseController.Find()?.SetUserProperty(name.ToString(), value);
+        Kernel.AnalyticsService?.SetUserProperty(name.ToString(), value);
 
     /// <exception cref="ArgumentException">Two parameters have the same name.</exception>
     protected virtual void LogAf(List<Tavik.LogParameter> listParameters) => Services.Get<IAttributionClient>()

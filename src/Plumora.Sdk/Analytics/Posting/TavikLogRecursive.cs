@@ -6,7 +6,7 @@ public static class TavikLogRecursive
     static readonly PlayerPrefInt countInterstitial = new("count_interstitial_showed");
     static readonly PlayerPrefInt countPaidAd = new("count_paid_ad_showed");
 
-    static FireBaseDefaultSetting? Setting => FireBaseController.Find()?.remoteConfigController.setting;
+    static FireBaseDefaultSetting? Setting => RemoteConfigHelper.Controller?.setting;
 
     static PlayerPrefRemoteArrayInt? logStartLevel => Setting?.LogLevelStart;
     static PlayerPrefRemoteArrayInt? logStartInterstitial => Setting?.LogInterstitialAdsStart;

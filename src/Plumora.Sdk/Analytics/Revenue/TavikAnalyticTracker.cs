@@ -29,7 +29,7 @@ public static class TavikAnalyticTracker
             // No change is too small: a banner earns a few millionths at a time.
             if (value != tvk_ltv_iaa)
             {
-                FireBaseController.Find()?.SetUserProperty(nameof(tvk_ltv_iaa), value.ToString(CultureInfo.InvariantCulture));
+                Kernel.AnalyticsService?.SetUserProperty(nameof(tvk_ltv_iaa), value.ToString(CultureInfo.InvariantCulture));
                 Prefs.SetFloat(nameof(tvk_ltv_iaa), value);
             }
         }

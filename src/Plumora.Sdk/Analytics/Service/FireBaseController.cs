@@ -58,18 +58,6 @@ public partial class FireBaseController : BaseService
         RemoteConfigReady.Action += OnRemoteReady;
     }
 
-    /// <summary>The registered service; when there is none, that is logged and the caller does without.</summary>
-    internal static FireBaseController? Find()
-    {
-        var service = Kernel.Resolve<FireBaseController>();
-        if (service is null)
-        {
-            Log.Warning("The analytics service is not registered.");
-        }
-
-        return service;
-    }
-
     /// <summary>Comes one frame after the first fetch has ended, however it went.</summary>
     protected virtual void OnRemoteFetched() { }
 

@@ -34,7 +34,8 @@ public sealed class IndexAsEnumMultipleAttribute(
 /// <summary>Shows an int as an entry of one of several numbered lists.</summary>
 public sealed class IndexAsEnumMultipleNameAttribute(
     object[] compareValue, string[] prefix, int[] take, string propertyToCheck, int color = OrrinPropertyAttribute.NoColor)
-    : IndexAsEnumConditionBaseAttribute(propertyToCheck, compareValue, prefix.Zip(take, (name, count) => new EnumList(name, count)));
+    : IndexAsEnumConditionBaseAttribute(
+        propertyToCheck, compareValue, prefix.Zip(take, (name, count) => new EnumList(name, count)));
 
 #pragma warning restore CS9113
 

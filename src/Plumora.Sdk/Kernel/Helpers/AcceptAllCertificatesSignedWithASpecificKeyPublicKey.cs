@@ -9,7 +9,7 @@ public abstract class CertificateHandler
     public abstract bool ValidateCertificate(byte[] certificateData);
 }
 
-/// <summary>Accepts only a certificate with the public key that settings.json names. With none named it accepts nothing.</summary>
+/// <summary>Accepts only a certificate with the public key that settings.json names. With none it accepts nothing.</summary>
 public sealed class AcceptAllCertificatesSignedWithASpecificKeyPublicKey : CertificateHandler
 {
     readonly string? PUB_KEY = Settings.Read<NetworkSettings>(NetworkSettings.Section).PublicKey;

@@ -13,7 +13,7 @@ public sealed class LevelRemoteConfigData
     public int levelStart;
     public int levelEnd;
 
-    /// <summary>Reads the id and the levels from a url that ends like pack_50_120 or pack_AllLevel; false for any other.</summary>
+    /// <summary>Reads id and levels from a url that ends like pack_50_120 or pack_AllLevel; false for any other.</summary>
     public bool ParseData()
     {
         id = (url ?? "").Split('/')[^1];

@@ -45,7 +45,7 @@ public sealed partial class UIDebugLog
 
     protected override void Awake()
     {
-        Instance.Value = this;
+        _instance.Value = this;
         close?.Clicked += () => Node.Active = false;
         deleteLog?.Clicked += () =>
         {

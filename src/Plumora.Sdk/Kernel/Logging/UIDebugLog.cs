@@ -11,10 +11,10 @@ public sealed partial class UIDebugLog : Component
     // The filter under which messages from before the panel's time are shown.
     const int UnfiledIndex = 1;
 
-    static readonly RunLocal<UIDebugLog?> Instance = new();
+    static readonly RunLocal<UIDebugLog?> _instance = new();
     static readonly RunLocal<Queue<LogData>> Buffer = new(() => []);
 
-    static UIDebugLog? Panel => Instance.Value is { IsDestroyed: false } panel ? panel : null;
+    static UIDebugLog? Panel => _instance.Value is { IsDestroyed: false } panel ? panel : null;
 
     static Queue<LogData> Logs => Buffer.Value;
 

@@ -14,13 +14,13 @@ public abstract class BaseRemoteDatabase<T> : BaseRemoteDatabaseScript
 
     public T? RemoteDatabase { get; private set; }
 
-    PlayerPrefString Stored => field ??= new(remoteKey.ToString());
+    PlayerPrefString _playerPrefString => field ??= new(remoteKey.ToString());
 
     public override Type GetDatabaseType() => typeof(T);
 
     public override DataAsset? GetDatabase() => RemoteDatabase;
 
-    public override void Clear() => Stored.Clear();
+    public override void Clear() => _playerPrefString.Clear();
 
     public override void Register(DataAsset origin)
     {
@@ -39,12 +39,12 @@ public abstract class BaseRemoteDatabase<T> : BaseRemoteDatabaseScript
             {
                 Clear();
             }
-            else if (text == Stored.Value && RemoteDatabase is not null)
+            else if (text == _playerPrefString.Value && RemoteDatabase is not null)
             {
                 return;
             }
 
-            Stored.Value = text;
+            _playerPrefString.Value = text;
         }
 
         ResolveDatabase();
@@ -52,7 +52,7 @@ public abstract class BaseRemoteDatabase<T> : BaseRemoteDatabaseScript
 
     public void ResolveDatabase()
     {
-        if (!Stored.Exist)
+        if (!_playerPrefString.Exist)
         {
             RemoteDatabase = null;
             return;
@@ -63,7 +63,7 @@ public abstract class BaseRemoteDatabase<T> : BaseRemoteDatabaseScript
         {
             var fields = JsonSerializer.SerializeToNode(_originDatabase, options) as JsonObject ?? [];
             RemoteDatabase = fields.Deserialize<T>(options);
-            foreach (var (name, value) in Json.Plain.Read<Dictionary<string, JsonNode?>>(Stored.Value))
+            foreach (var (name, value) in Json.Plain.Read<Dictionary<string, JsonNode?>>(_playerPrefString.Value))
             {
                 fields[name] = value;
             }

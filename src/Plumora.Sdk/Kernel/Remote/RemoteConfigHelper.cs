@@ -6,7 +6,7 @@ namespace Plumora.Sdk;
 /// </summary>
 public static class RemoteConfigHelper
 {
-    static RemoteConfigController? Controller => Kernel.AnalyticsService?.remoteConfigController;
+    internal static RemoteConfigController? Controller => Kernel.AnalyticsService?.remoteConfigController;
 
     public static bool HasKey(string key) => RemoteConfigController.RemoteHasValue(key);
 

@@ -11,7 +11,7 @@ public enum ConfigFetchStatus
     FetchedFail,
 }
 
-/// <summary>The side of the remote configuration that readers see: the fetch status, its signals and the declared defaults.</summary>
+/// <summary>What readers see of the remote configuration: the fetch status, its signals and the declared defaults.</summary>
 public abstract partial class SharedRemoteConfigController : Component
 {
     static readonly RunLocal<ConfigFetchStatus> Status = new();

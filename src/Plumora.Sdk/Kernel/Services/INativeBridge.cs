@@ -6,7 +6,7 @@ public interface INativeBridge
     /// <summary>The class whose field "currentActivity" is the running app.</summary>
     const string PlayerClass = "plumora.Player";
 
-    /// <summary>The preferences that a platform shares among an app's libraries; none where the game's own store serves.</summary>
+    /// <summary>The preferences that an app's libraries share; none where the game's own store serves.</summary>
     IReadOnlyDictionary<string, object>? SharedPreferences { get; }
 
     /// <summary>A setting of the system, such as "android_id"; none when it has no such thing.</summary>

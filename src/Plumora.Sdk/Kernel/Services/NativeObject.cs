@@ -27,9 +27,10 @@ public sealed class NativeObject
         fields.TryGetValue(name, out var value) ? As<T>(value, name) : throw new MissingFieldException($"No field {name}.");
 
     /// <exception cref="MissingMemberException">There is no such method, or it answers with another type.</exception>
-    public T? Call<T>(string name, NativeObject? activity = null) => methods.TryGetValue((name, activity is not null), out var method)
-        ? As<T>(method(), name)
-        : throw new MissingMethodException($"No method {name}.");
+    public T? Call<T>(string name, NativeObject? activity = null) =>
+        methods.TryGetValue((name, activity is not null), out var method)
+            ? As<T>(method(), name)
+            : throw new MissingMethodException($"No method {name}.");
 
     static T? As<T>(object? value, string name) =>
         value is T or null ? (T?)(value ?? default(T)) : throw new MissingMemberException($"{name} is no {typeof(T).Name}.");

@@ -85,7 +85,7 @@ public sealed class LoadingTransition : Component
         }
     }
 
-    /// <summary>Runs the action and takes the curtain down. The caller plays this routine, so it works on a hidden one too.</summary>
+    /// <summary>Runs the action and takes the curtain down. The caller plays this, so it works on a hidden one too.</summary>
     public IEnumerator<Wait> LoadingOut(Action? actionAfterShow)
     {
         yield return fadeOut ? Wait.Real(delay_after_ads_to_action.Value) : Wait.EndOfFrame;

@@ -5,13 +5,14 @@ public abstract class ReactiveValue<T>
     where T : struct
 {
     Action<T>? onChanged;
+    T _value;
 
     public virtual T Value
     {
-        get;
+        get => _value;
         set
         {
-            field = value;
+            _value = value;
             onChanged?.Invoke(value);
         }
     }

@@ -1,6 +1,6 @@
 namespace Plumora.Sdk.TavikSdkUltilities;
 
-/// <summary>Something that a scene can set off, with or without a number. A kind answers only the form that it overrides.</summary>
+/// <summary>Something that a scene can set off, with or without a number. A kind overrides the form that it answers.</summary>
 public abstract class SdkActionScript : Component
 {
     public virtual void StartAction() { }

@@ -14,7 +14,7 @@ sealed class AdFunnel(AdFormat format)
         _ => AdTypeLog.rewarded_video,
     };
 
-    static FireBaseController Analytics => Kernel.Resolve<FireBaseController>()!;
+    static string? InstanceId => Kernel.AnalyticsService?.FirebaseInstanceId;
 
     bool IsBanner => format is AdFormat.Banner or AdFormat.MediumRectangle;
 
@@ -40,7 +40,7 @@ sealed class AdFunnel(AdFormat format)
         }
         catch (Exception exception) when (format != AdFormat.Rewarded)
         {
-            Analytics.LogCrashException(exception);
+            Kernel.AnalyticsService?.LogCrashException(exception);
         }
     }
 
@@ -74,7 +74,7 @@ sealed class AdFunnel(AdFormat format)
         {
             ad_format = format == AdFormat.MediumRectangle ? AdTypeLog.native : AdType,
             ad_placement = IsBanner ? "banner" : Placement,
-            fb_instance_id = Analytics.FirebaseInstanceId,
+            fb_instance_id = InstanceId,
         }.Post();
         if (format is AdFormat.Interstitial or AdFormat.Rewarded)
         {
@@ -87,7 +87,7 @@ sealed class AdFunnel(AdFormat format)
         const AdsPlatform platform = AdsPlatform.googleadmob;
         var revenue = value.Micros / 1_000_000d;
         TavikAnalyticTracker.LogRevenue(
-            platform, adapter, revenue, $"{value.Precision}", AdType, Analytics.FirebaseInstanceId, Placement, value.CurrencyCode);
+            platform, adapter, revenue, $"{value.Precision}", AdType, InstanceId, Placement, value.CurrencyCode);
         if (format != AdFormat.Banner)
         {
             var metrics = tracker.OnAdDismissedFullScreenContent();
@@ -101,6 +101,9 @@ sealed class AdFunnel(AdFormat format)
 
     static LogParameter Code(AdError error) => new("error_code", error.Code);
 
-    void Send(int step, string name, params LogParameter[] parameters) =>
-        Analytics.LogEvent(name, Analytics.GetAdmobParameter(step, parameters, AdType).ToList());
+    void Send(int step, string name, params LogParameter[] parameters)
+    {
+        var analytics = Kernel.AnalyticsService;
+        analytics?.LogEvent(name, analytics.GetAdmobParameter(step, parameters, AdType).ToList());
+    }
 }

@@ -66,9 +66,9 @@ public partial class AdsInstanceAdmob
         }
     }
 
-    static IEnumerator<Wait> waitToBannerFalse() => Later(Wait.Game(5), () => AdsManager.BannerOpened = false);
+    static IEnumerator<Wait> waitToBannerFalse() => Wait.Game(5).Then(() => AdsManager.BannerOpened = false);
 
-    IEnumerator<Wait> InvokeBanner(bool value) => Later(Wait.Game(0.1f), () => OnBannerShow.Invoke(value));
+    IEnumerator<Wait> InvokeBanner(bool value) => Wait.Game(0.1f).Then(() => OnBannerShow.Invoke(value));
 
     void HandleBannerAdLoaded(IBannerView view)
     {

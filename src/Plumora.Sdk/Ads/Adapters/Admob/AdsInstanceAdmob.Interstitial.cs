@@ -7,7 +7,8 @@ public partial class AdsInstanceAdmob
     readonly AdSlot<IFullScreenAd> interstitial = new(AdFormat.Interstitial);
     readonly PlayerPrefRemoteBool useOpenAdsAsInterstitial = new(RemoteConfigKey.use_open_ads_as_interstitial, false);
 
-    public override bool IsInterstitialReady() => (useOpenAdsAsInterstitial.Value && IsOpenAdsReady()) || IsRealInterstitialReady();
+    public override bool IsInterstitialReady() =>
+        (useOpenAdsAsInterstitial.Value && IsOpenAdsReady()) || IsRealInterstitialReady();
 
     public bool IsRealInterstitialReady() => interstitial.Ad is { CanShow: true };
 
@@ -44,7 +45,7 @@ public partial class AdsInstanceAdmob
         }
     }
 
-    static IEnumerator<Wait> WaitToInterstitialFalse() => Later(Wait.Real(3), () => AdsManager.OpenAdsOrInterstitialOpened = false);
+    static IEnumerator<Wait> WaitToInterstitialFalse() => Wait.Real(3).Then(() => AdsManager.OpenAdsOrInterstitialOpened = false);
 
     void HandleOnInterstitialAdLoaded(IFullScreenAd ad)
     {

@@ -4,7 +4,7 @@ public partial class AdsInstanceAdmob
 {
     static string Reason(AdError? error) => error?.Message ?? "adError=null";
 
-    /// <summary>Whether there is a network and consent. Without, the request counts as a load that failed with no error.</summary>
+    /// <summary>Whether there is a network and consent. Without, the request fails like a load, but with no error.</summary>
     bool CanRequest<TAd>(AdSlot<TAd> slot, string request, Action<AdError?> onFailed)
         where TAd : class, IAd
     {

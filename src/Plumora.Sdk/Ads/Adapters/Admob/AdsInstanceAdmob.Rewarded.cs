@@ -38,7 +38,7 @@ public partial class AdsInstanceAdmob
         }
     }
 
-    static IEnumerator<Wait> WaitToRewardFalse() => Later(Wait.Real(3), () => AdsManager.VideoOpened = false);
+    static IEnumerator<Wait> WaitToRewardFalse() => Wait.Real(3).Then(() => AdsManager.VideoOpened = false);
 
     void HandleRewardedAdLoaded(IFullScreenAd ad)
     {

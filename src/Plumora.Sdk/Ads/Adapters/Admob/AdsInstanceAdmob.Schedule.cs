@@ -1,5 +1,3 @@
-using Plumora.Sdk.Analytics;
-
 namespace Plumora.Sdk.Ads;
 
 public partial class AdsInstanceAdmob
@@ -20,7 +18,7 @@ public partial class AdsInstanceAdmob
         rewarded.Reset();
         VideoLoaded.Invoke(false);
         Schedule(forBanner: 1, forInterstitial: 2, forAppOpen: 3, forVideo: 4);
-        Kernel.Resolve<FireBaseController>()?.LogEvent("RequestNewAds");
+        Kernel.AnalyticsService?.LogEvent("RequestNewAds");
     }
 
     protected override void OnFocus(bool focused)
@@ -36,12 +34,6 @@ public partial class AdsInstanceAdmob
         }
 
         _lastTimeFocus = Time.UtcNow;
-    }
-
-    static IEnumerator<Wait> Later(Wait delay, Action action)
-    {
-        yield return delay;
-        action();
     }
 
     IEnumerator<Wait> WaitToRequest()
@@ -70,13 +62,13 @@ public partial class AdsInstanceAdmob
     IEnumerator<Wait> IeRequestBanner(float delay)
     {
         AdsLog.Trace("IeRequestBanner");
-        return Later(Wait.Game(delay), RequestBanner);
+        return Wait.Game(delay).Then(RequestBanner);
     }
 
     IEnumerator<Wait> IeRequestNativeBanner(float delay)
     {
         AdsLog.Trace("IeRequestNativeBanner");
-        return Later(Wait.Game(delay), RequestNativeBanner);
+        return Wait.Game(delay).Then(RequestNativeBanner);
     }
 
     IEnumerator<Wait> IeRequestInters(float delay)
@@ -86,7 +78,7 @@ public partial class AdsInstanceAdmob
         RequestInterstitial();
     }
 
-    IEnumerator<Wait> IeRequestOpenAds(float delay) => Later(Wait.Real(delay), RequestOpenAds);
+    IEnumerator<Wait> IeRequestOpenAds(float delay) => Wait.Real(delay).Then(RequestOpenAds);
 
-    IEnumerator<Wait> IeRequestReward(float delay) => Later(Wait.Real(delay), RequestRewardedAd);
+    IEnumerator<Wait> IeRequestReward(float delay) => Wait.Real(delay).Then(RequestRewardedAd);
 }

@@ -1,4 +1,3 @@
-using Plumora.Sdk.Analytics;
 using static Plumora.Sdk.RemoteConfigKey;
 
 namespace Plumora.Sdk.Ads;
@@ -24,8 +23,8 @@ public partial class AdsInstanceAdmob
         UnitId(AdFormat.AppOpen, openId, admob_open_ad_id, pam_admob_open_id, by_level_condition_admob_open_id);
 
     // The medium rectangle has no test unit of its own.
-    public virtual string NativeBannerId =>
-        UnitId(AdFormat.Banner, nativeBannerId, admob_native_banner_ad_id, pam_admob_native_id, by_level_condition_admob_native_id);
+    public virtual string NativeBannerId => UnitId(
+        AdFormat.Banner, nativeBannerId, admob_native_banner_ad_id, pam_admob_native_id, by_level_condition_admob_native_id);
 
     public override void FillTestAdsId()
     {
@@ -62,6 +61,6 @@ public partial class AdsInstanceAdmob
         }
 
         var stored = new PlayerPrefRemoteString(key, builtIn).DefaultValueWhenEmpty;
-        return Kernel.Resolve<FireBaseController>()!.remoteConfigController.GetValueByLevel(byLevelKey, stored);
+        return RemoteConfigHelper.Controller?.GetValueByLevel(byLevelKey, stored) ?? stored;
     }
 }

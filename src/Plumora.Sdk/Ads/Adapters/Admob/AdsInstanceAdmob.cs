@@ -67,7 +67,7 @@ public partial class AdsInstanceAdmob : AdsInstance
     }
 
     static void LogStartUp(string name, string step) =>
-        Kernel.Resolve<FireBaseController>()?.LogEvent(name, new LogParameter("flow_seq", step));
+        Kernel.AnalyticsService?.LogEvent(name, new LogParameter("flow_seq", step));
 
     /// <summary>Gives analytics a moment to come up, so that it sees the first requests, and then waits for consent.</summary>
     IEnumerator<Wait> waitFor(float timeWaitMax)
