@@ -30,6 +30,8 @@ public static class Ease
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
+    public static float InOutBack(float t) => t < 0.5f ? InBack(2 * t) / 2 : 1 - InBack(2 - 2 * t) / 2;
+
     public static float OutElastic(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3);
 
     /// <summary>A curve that passes smoothly through keys, given in rising time.</summary>

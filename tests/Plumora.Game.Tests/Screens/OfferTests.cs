@@ -46,6 +46,7 @@ public class OfferTests
         Assert.Equal((0, 2, 1), (game.Coins, game.Stock(EBooster.remove_cage), game.Board.UseBoosterCount));
         var birds = game.Board.ActiveBranchs.SelectMany(branch => branch.Birds);
         Assert.DoesNotContain(birds, bird => bird.newModeGameController.IsLocked);
+        Assert.False(game.CanTap("Remove cage"));
     }
 
     [Fact]

@@ -67,6 +67,18 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_set_whose_last_fill_was_interrupted_completes_at_100_percent_with_the_next_win()
+    {
+        using var game = Win(10);
+        game.Restart();
+        game.StartPour(0, 1);
+
+        Assert.False(game.TryWaitUntil(() => game.VisibleTexts.Contains("101%"), within: 6));
+        Assert.True(game.Sees("Completion board"));
+        Assert.Equal((2, 0), (game.Board.CurentProgress, game.Board.CurentPercent));
+    }
+
+    [Fact]
     public void A_skin_that_the_shop_has_sold_already_is_not_offered_with_its_set()
     {
         using var game = Win(10, coins: 3000);

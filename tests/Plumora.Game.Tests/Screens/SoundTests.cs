@@ -1,4 +1,5 @@
 using Plumora.Driver;
+using Plumora.Game.Core;
 using Plumora.Game.Scenes;
 using Plumora.Game.Screens;
 
@@ -69,6 +70,51 @@ public class SoundTests
         Sound.StopBgMusic(1);
         game.Wait(1.1f);
         Assert.False(Sound.IsPlaying(TypeAudio.BG_Music) || Sound.IsPlaying(TypeAudio.BG_Music_River));
+    }
+
+    [Fact]
+    public void The_win_jingle_swells_to_half_volume_and_dies_away()
+    {
+        using var game = HeadlessGame.Showing(SoundTable.Build);
+        Sound.StartRoutine(Sound.PlayBGWin());
+        game.Wait(1.2f);
+        var jingle = Assert.Single(game.Machine.Speaker.Voices);
+        Assert.Equal(0.5f, jingle.Volume, precision: 3);
+
+        Sound.StartRoutine(Sound.StopBGWin());
+        game.Wait(1);
+        Assert.InRange(jingle.Volume, 0.25f, 0.31f);
+    }
+
+    [Fact]
+    public void The_plain_player_picks_the_clip_of_a_pour_and_falls_silent_with_the_setting()
+    {
+        using var game = Play.Board("11", "11");
+        var (node, other) = (Director.Scene.AddChild(new Node("Player")), SoundClip.Load("Eff_Wrong"));
+        var player = node.Add(new AudioManager
+        {
+            AudioSource = node.Add<SoundSource>(),
+            MusicSource = node.Add(new SoundSource { Clip = SoundClip.Load("Story_Wind"), Loop = true }),
+            pourBall_1 = other,
+            pourBall_2 = SoundClip.Load("Eff_Tweet_2"),
+            pourBall_3 = other,
+            pourBall_4 = SoundClip.Load("Eff_Tweet_4"),
+            win = other,
+            Firework1 = other,
+            Click = other,
+            filled = other,
+        });
+        var before = game.Sounds.Count;
+
+        Array.ForEach([0, 2, 4, 5], player.PlaySoundPouring);
+        player.StartPouringMusic();
+        player.StartPouringMusic();
+        GameSetting.Instance.OnClickSound();
+        player.PlaySoundWin();
+        player.StopPouringMusic();
+
+        Assert.Equal(["Eff_Tweet_2", "Eff_Tweet_4", "Story_Wind"], game.Sounds.Skip(before));
+        Assert.False(player.MusicSource.IsPlaying);
     }
 
     [Fact]

@@ -63,8 +63,10 @@ static partial class WinPopups
             reward = board.Add(reward),
             btnClaims = [buyBird, buyBranch, buyTheme],
         });
-        completion.btnClaims.ForEach(claim => claim.Node.Get<Button>()!.Clicked += () => completion.ClaimItem(claim.eClaim));
-        reward.OnClick(completion.NextLevel, () => completion.ClaimItem(EClaim.COIN));
+        buyBird.btn.Clicked += completion.ClickClaimBird;
+        buyBranch.btn.Clicked += completion.ClickClaimBranch;
+        buyTheme.btn.Clicked += completion.ClickClaimBackground;
+        reward.OnClick(completion.NextLevel, completion.ClickWatchAds);
         return completion;
     }
 
@@ -74,8 +76,8 @@ static partial class WinPopups
             Ui.Box(0, 0, sample).At(0, 70),
             Ui.Amount(Icons.Tick, Texts.Get("SkinYours"), 38).Sized(240, 90).At(0, -104).Hidden().As(out var used),
             Ui.Button($"Buy {kind}".ToLowerInvariant(), Tone.Orange, onClick: null, Ui.Icon(Icons.Coin, 52), Ui.Title("", 44))
-                .Sized(236, 112).At(0, -104).As(out var button).Its(out Label price));
-        claim = button.Add(new ClaimButton { eClaim = kind, txtPrice = price, textUsed = used });
+                .Sized(236, 112).At(0, -104).Its(out Button button).Its(out Label price));
+        claim = button.Node.Add(new ClaimButton { eClaim = kind, btn = button, txtPrice = price, textUsed = used });
         return card;
     }
 

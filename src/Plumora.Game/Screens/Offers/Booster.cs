@@ -15,7 +15,12 @@ public sealed class Booster : Component
     {
         Amount = n;
         txtAmount?.Text = $"{n}";
-        numberText?.Active = n > 0;
-        adsImage?.Active = n <= 0;
+        SetIcon();
+    }
+
+    void SetIcon()
+    {
+        numberText?.Active = Amount > 0;
+        adsImage?.Active = Amount <= 0;
     }
 }

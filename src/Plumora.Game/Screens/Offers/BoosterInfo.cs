@@ -21,7 +21,7 @@ public sealed record BoosterInfo(EBooster eBooster, int amount)
     public int SlagPrice => (100 - Sale) * PriceBase / 100;
 
     /// <summary>The bundle that is on sale for a kind, at the remote prices.</summary>
-    public static BoosterInfo Offer(EBooster kind) => new(kind, RemoteConfigData.amout_value)
+    public static BoosterInfo GetBoosterInfo(EBooster kind) => new(kind, RemoteConfigData.amout_value)
     {
         Sale = RemoteConfigData.sale_booster_value,
         RetailPrice = kind switch

@@ -21,12 +21,12 @@ public sealed partial class UIPopupExtraBooster
         });
     }
 
-    void BuyItem(int price, int nItem, Node root)
+    void BuyItem(int PriceItem, int nItem, Node root)
     {
-        if (!isBuying && Wallet.CheckAffordable(price))
+        if (!isBuying && Wallet.CheckAffordable(PriceItem))
         {
             GetReward(currentBoosterInfo, nItem, root);
-            Wallet.MoreBirdCoin(-price, "extra_booster", "booster", $"{currentBoosterInfo.eBooster}_x{nItem}", timeDelay: 0);
+            Wallet.MoreBirdCoin(-PriceItem, "extra_booster", "booster", $"{currentBoosterInfo.eBooster}_x{nItem}", timeDelay: 0);
         }
     }
 

@@ -33,28 +33,24 @@ public sealed partial class UIPopupExtraBooster : UIPopupBase
         EventTracking.LogEventShowShop("close");
     }
 
-    // The offer screens stand in the order of the boosters.
+    // The offer screens stand in the order of the boosters. Any other screen keeps the last offer, if there has been one.
     void SetDataPopup(EScreenName eScreenName)
     {
         if (eScreenName is >= EScreenName.PopupExtraMoreBranch and <= EScreenName.PopupExtraRemoveClock)
         {
-            SetTextInfo(BoosterInfo.Offer(EBooster.extra_branch + (eScreenName - EScreenName.PopupExtraMoreBranch)));
+            SetTextInfo(BoosterInfo.GetBoosterInfo(EBooster.extra_branch + (eScreenName - EScreenName.PopupExtraMoreBranch)));
         }
         else if (currentBoosterInfo.eBooster == EBooster.none)
         {
-            SetTextInfo(BoosterInfo.Offer(EBooster.undo));
+            SetTextInfo(BoosterInfo.GetBoosterInfo(EBooster.undo));
         }
     }
 
     void SetTextInfo(BoosterInfo offer)
     {
         currentBoosterInfo = offer;
-        foreach (var (kind, info) in boosterInfos)
-        {
-            info.Active = kind == offer.eBooster;
-        }
-
-        icon.Sprite = smallIcon1.Sprite = smallIcon2.Sprite = sprites[offer.eBooster];
+        SetTextBooster(offer.eBooster);
+        SetSmallIcon(sprites[offer.eBooster]);
         retailPrice.Text = UIBirdCoinController.Format(offer.RetailPrice);
         slagPrice.Text = UIBirdCoinController.Format(offer.SlagPrice);
         priceBase.Text = UIBirdCoinController.Format(offer.PriceBase);
@@ -71,6 +67,16 @@ public sealed partial class UIPopupExtraBooster : UIPopupBase
         StopRoutines();
         StartRoutine(Shaking());
     }
+
+    void SetTextBooster(EBooster offered)
+    {
+        foreach (var (kind, info) in boosterInfos)
+        {
+            info.Active = kind == offered;
+        }
+    }
+
+    void SetSmallIcon(Sprite sprite) => icon.Sprite = smallIcon1.Sprite = smallIcon2.Sprite = sprite;
 
     /// <summary>Reminds a player who is short of coins where to get some.</summary>
     IEnumerator<Wait> Shaking()

@@ -19,17 +19,14 @@ public sealed class UIPopupMoreMove : UIPopupBase
     {
         base.ShowPopup(doFadeIn);
         SoundManager.Instance.PlaySound(TypeAudio.eff_lose);
-        txtPriceMove.Text = $"{PriceMove}";
-        btnBuy.Interactable = Wallet.BirdCoin > PriceMove;
-        btnWatchAds.Interactable = true;
+        InitProgress();
         Game.EScreen = EScreenName.PopupMoreMove;
     }
 
     public void ClickBuyMove()
     {
         SoundManager.Click();
-        GetReward();
-        Wallet.MoreBirdCoin(-PriceMove, "more_move", "move", Item, timeDelay: 0);
+        GetReward(isBuy: true);
     }
 
     public void ClickWatchAds()
@@ -37,9 +34,9 @@ public sealed class UIPopupMoreMove : UIPopupBase
         SoundManager.Click();
         if (RewardedVideo.CheckReady())
         {
-            RewardedVideo.Show("get_move", "reward_more_move", Item, () =>
+            RewardedVideo.Show("get_move", new("reward_more_move", Item), () =>
             {
-                GetReward();
+                GetReward(isBuy: false);
                 EventTracking.LogEventAppflyerShowVideoBooster();
             });
         }
@@ -55,10 +52,22 @@ public sealed class UIPopupMoreMove : UIPopupBase
         }
     }
 
-    void GetReward()
+    void InitProgress()
+    {
+        txtPriceMove.Text = $"{PriceMove}";
+        btnBuy.Interactable = Wallet.BirdCoin > PriceMove;
+        btnWatchAds.Interactable = true;
+    }
+
+    void GetReward(bool isBuy)
     {
         isWaiting = true;
         btnBuy.Interactable = btnWatchAds.Interactable = false;
+        if (isBuy)
+        {
+            Wallet.MoreBirdCoin(-PriceMove, "more_move", "move", Item, timeDelay: 0);
+        }
+
         popupCtr.HoldInputDuring(After.Real(1, () =>
         {
             GameModeController.instance.MoreMoveModeBoom(Moves);

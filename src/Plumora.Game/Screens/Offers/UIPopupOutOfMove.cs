@@ -13,8 +13,7 @@ public sealed class UIPopupOutOfMove : UIPopupBase
 
     public override void ShowPopup(bool doFadeIn)
     {
-        SoundManager.Instance.PlaySound(TypeAudio.eff_lose);
-        FillData();
+        InitPopup();
         base.ShowPopup(doFadeIn);
         BoosterController.instance.DestroyHand();
         Game.EScreen = EScreenName.PopupOutOfMove;
@@ -54,6 +53,12 @@ public sealed class UIPopupOutOfMove : UIPopupBase
     {
         BoosterController.instance.MoreBoosterNum(kind, n);
         BoosterUse.Schedule(kind, timeShowPopup + (kind == EBooster.skip_level ? 1 : 0.5f));
+    }
+
+    void InitPopup()
+    {
+        SoundManager.Instance.PlaySound(TypeAudio.eff_lose);
+        FillData();
     }
 
     void FillData()

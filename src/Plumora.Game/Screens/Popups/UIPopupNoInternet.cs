@@ -21,11 +21,19 @@ public sealed class UIPopupNoInternet : Component
 
     IEnumerator<Wait> CheckInternet()
     {
-        do
+        while (Node.Active)
         {
             yield return Wait.Game(nextUpdate);
+            UpdateEverySecond();
         }
-        while (!Kernel.IsInternetConnection);
+    }
+
+    void UpdateEverySecond()
+    {
+        if (!Kernel.IsInternetConnection)
+        {
+            return;
+        }
 
         // A popup that has opened or closed underneath in the meantime knows better which screen it is.
         if (GameController.Instance.EScreen == EScreenName.PopupNoInternet)

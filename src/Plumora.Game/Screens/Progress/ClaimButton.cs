@@ -7,13 +7,17 @@ public sealed class ClaimButton : Component
 
     public required EClaim eClaim;
     public required Label txtPrice;
+    public required Button btn;
 
     /// <summary>The mark that the player has the skin.</summary>
     public required Node textUsed;
 
-    public void Show(int price, bool isOwned)
+    public bool Interactable { get => btn.Interactable; set => btn.Interactable = value; }
+
+    public void SetTextPrice(int price) => txtPrice.Text = $"{price}";
+
+    public void Show(bool isOwned)
     {
-        txtPrice.Text = $"{price}";
         Node.KillTweens();
         Node.Scaled(1).Active = !isOwned;
         textUsed.Active = isOwned;

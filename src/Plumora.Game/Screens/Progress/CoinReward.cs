@@ -5,7 +5,7 @@ public sealed class CoinReward : Component
 {
     Tween? pendingCollect;
     bool isPaid;
-    int coins;
+    int coin_value, multiply_value;
 
     /// <summary>What the payment is reported under.</summary>
     public required string placement;
@@ -16,7 +16,7 @@ public sealed class CoinReward : Component
     /// <summary>The coin icon with the plain amount.</summary>
     public required Node iconCoin;
 
-    public int Multiplied { get; private set; }
+    public int Multiplied => coin_value * multiply_value;
 
     /// <summary>Whether the player has come far enough to be offered a video.</summary>
     public static bool IsVideoOffered => GameController.Instance.CurrentLevel >= RemoteConfigData.level_show_button_x2_coin_value;
@@ -24,7 +24,7 @@ public sealed class CoinReward : Component
     /// <summary>Writes the amounts, and withdraws both buttons until they are brought in.</summary>
     public void Offer(int amount, int multiplier)
     {
-        (coins, Multiplied, isPaid) = (amount, amount * multiplier, false);
+        (coin_value, multiply_value, isPaid) = (amount, multiplier, false);
         txtCoinValue.Text = $"{amount}";
         txtMultiply.Text = $"x{multiplier}";
         txtCoinWatchAds.Text = $"{Multiplied}";
@@ -52,10 +52,26 @@ public sealed class CoinReward : Component
     }
 
     /// <summary>Pays the plain amount; false when the reward has been paid already.</summary>
-    public bool TryCollect() => GetReward(coins, btnCollect.Node, "next_level");
+    public bool TryCollect() => GetReward(coin_value, btnCollect.Node, "next_level");
 
-    /// <summary>Pays the multiplied amount; false when the reward has been paid already.</summary>
-    public bool TryMultiply() => GetReward(Multiplied, btnWatchAds.Node, "rewarded_ads");
+    /// <summary>Shows a video if there is one, and pays the multiplied amount when it has been watched.</summary>
+    /// <param name="claim">What the tap is reported as.</param>
+    public void Multiply(string claim, string videoPlacement, LogParameter parameter, Action onPaid)
+    {
+        if (!RewardedVideo.CheckReady())
+        {
+            return;
+        }
+
+        EventTracking.LogEventShowClaimProgress(claim);
+        RewardedVideo.Show(videoPlacement, parameter, () =>
+        {
+            if (GetReward(Multiplied, btnWatchAds.Node, "rewarded_ads"))
+            {
+                onPaid();
+            }
+        });
+    }
 
     bool GetReward(int coin, Node effectRoot, string itemType)
     {

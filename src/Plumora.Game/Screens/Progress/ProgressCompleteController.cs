@@ -10,7 +10,7 @@ public sealed class ProgressCompleteController : Component
     public required CoinReward reward;
 
     /// <summary>In the order of <see cref="EClaim"/>.</summary>
-    public required List<ClaimButton> btnClaims;
+    public required IReadOnlyList<ClaimButton> btnClaims;
 
     static GameController Game => GameController.Instance;
 
@@ -31,9 +31,8 @@ public sealed class ProgressCompleteController : Component
     public void ShowPopup(int index, bool isDeLayShowNext)
     {
         ItemId = index;
-        BoardCongratulation.GrowIn(GameDefine.TIME_SHOW_POPUP);
-        preview.Show(index);
-        btnClaims.ForEach(button => button.Show(price_item, IsOwned(button.eClaim)));
+        preview.UpdateSkeletonDataBird(index);
+        SetTextButtonClaims();
         reward.Offer(RemoteConfigData.reward_progress_value, RemoteConfigData.reward_progress_multiply_value);
         reward.AllowVideo(true);
         reward.AllowCollect(isDeLayShowNext ? RemoteConfigData.time_delay_show_collect_value : 0);
@@ -42,18 +41,13 @@ public sealed class ProgressCompleteController : Component
 
     public void HidePopup() => BoardCongratulation.Active = false;
 
-    public void ClaimItem(EClaim eClaim)
-    {
-        SoundManager.Click();
-        if (eClaim == EClaim.COIN)
-        {
-            WatchAds();
-        }
-        else if (!IsOwned(eClaim) && UIBirdCoinController.instance.CheckAffordable(price_item))
-        {
-            BuyItem(eClaim);
-        }
-    }
+    public void ClickClaimBird() => ClaimItem(EClaim.BIRD);
+
+    public void ClickClaimBranch() => ClaimItem(EClaim.BRANCH);
+
+    public void ClickClaimBackground() => ClaimItem(EClaim.BACKGROUND);
+
+    public void ClickWatchAds() => ClaimItem(EClaim.COIN);
 
     public void NextLevel()
     {
@@ -94,6 +88,28 @@ public sealed class ProgressCompleteController : Component
         })
         .InRealTime());
 
+    void SetTextButtonClaims()
+    {
+        foreach (var button in btnClaims)
+        {
+            button.SetTextPrice(price_item);
+            button.Show(IsOwned(button.eClaim));
+        }
+    }
+
+    void ClaimItem(EClaim eClaim)
+    {
+        SoundManager.Click();
+        if (eClaim == EClaim.COIN)
+        {
+            WatchAds();
+        }
+        else if (!IsOwned(eClaim) && UIBirdCoinController.instance.CheckAffordable(price_item))
+        {
+            BuyItem(eClaim);
+        }
+    }
+
     // The shop sells these skins too, and may have done so before the set was complete.
     bool IsOwned(EClaim eClaim) => eClaim switch
     {
@@ -111,21 +127,9 @@ public sealed class ProgressCompleteController : Component
         SaveDataShop(eClaim, ItemId);
     }
 
-    void WatchAds()
+    void WatchAds() => reward.Multiply("coin", "get_progress_coin", new("reward_progress", ItemName(EClaim.COIN)), () =>
     {
-        if (!RewardedVideo.CheckReady())
-        {
-            return;
-        }
-
-        EventTracking.LogEventShowClaimProgress("coin");
-        RewardedVideo.Show("get_progress_coin", "reward_progress", ItemName(EClaim.COIN), () =>
-        {
-            if (reward.TryMultiply())
-            {
-                GoOnAfterFlight();
-                Game.OnResetAudio();
-            }
-        });
-    }
+        GoOnAfterFlight();
+        Game.OnResetAudio();
+    });
 }

@@ -13,22 +13,8 @@ public sealed partial class ProgressController
         }
     }
 
-    public void ClickWatchAds()
-    {
-        if (!RewardedVideo.CheckReady())
-        {
-            return;
-        }
-
-        EventTracking.LogEventShowClaimProgress("get_coin");
-        RewardedVideo.Show("get_complete_coin", "reward_complete", $"coin_{reward.Multiplied}", () =>
-        {
-            if (reward.TryMultiply())
-            {
-                GoOnAfterFlight();
-            }
-        });
-    }
+    public void ClickWatchAds() =>
+        reward.Multiply("get_coin", "get_complete_coin", new("reward_complete", $"coin_{reward.Multiplied}"), GoOnAfterFlight);
 
     // A win that completes the set is paid on the completion board instead.
     void FillDataPopup()
@@ -42,7 +28,8 @@ public sealed partial class ProgressController
         }
     }
 
-    void GoOnAfterFlight() => UIPopupController.Instance.HoldInputDuring(After.Game(GameDefine.TIME_SHOW_POPUP + 1.5f, OnNextLevel));
+    void GoOnAfterFlight() =>
+        UIPopupController.Instance.HoldInputDuring(After.Game(GameDefine.TIME_SHOW_POPUP + 1.5f, OnNextLevel));
 
     void OnNextLevel()
     {

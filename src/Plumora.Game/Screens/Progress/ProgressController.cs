@@ -21,6 +21,9 @@ public sealed partial class ProgressController : Component
     public float timeDelayShowProgress = 0.5f;
     public float timeDelayShowCongratulation = 0.5f;
     public float timeLoading = 0.005f;
+    public Easing easeIn = Ease.InOutBack;
+
+    Node Completion => progressCompleteController.BoardCongratulation;
 
     static GameController Game => GameController.Instance;
 
@@ -29,7 +32,9 @@ public sealed partial class ProgressController : Component
     public void ShowPopup()
     {
         (ItemId, isSetComplete) = (Game.CurentProgress - 1, false);
-        Game.CurentPercent += PercentPerWin;
+
+        // A game that was closed while the last fifth filled has left the set at 100 %, and fills that fifth again.
+        Game.CurentPercent = Math.Min(Game.CurentPercent + PercentPerWin, Full);
         ShowBoard();
     }
 
@@ -38,6 +43,8 @@ public sealed partial class ProgressController : Component
     {
         if (isSetComplete)
         {
+            Completion.PopIn().Eased(easeIn)
+                .OnComplete(() => Log.Info($"progressCompleteController scale = {Completion.Scale.X}"));
             progressCompleteController.ShowPopup(ItemId, isDeLayShowNext: false);
         }
         else
@@ -63,9 +70,9 @@ public sealed partial class ProgressController : Component
     IEnumerator<Wait> StartProgress()
     {
         fireworks.Active = true;
-        boardProgress.PopIn();
-        preview.Show(ItemId);
-        ShowPercent(Game.CurentPercent - PercentPerWin);
+        ActiveBoardProgress(true);
+        preview.UpdateSkeletonDataBird(ItemId);
+        SetDefaultProgress();
         yield return Wait.Game(GameDefine.TIME_SHOW_POPUP - 0.1f);
 
         reward.AllowVideo(!CompletesSet && CoinReward.IsVideoOffered);
@@ -95,10 +102,27 @@ public sealed partial class ProgressController : Component
         isSetComplete = true;
         Game.CurentPercent = 0;
         Game.CurentProgress++;
-        boardProgress.ScaleTo(0.1f, GameDefine.TIME_SHOW_POPUP).Eased(Ease.InBack).OnComplete(() => boardProgress.Active = false);
+        ActiveBoardProgress(false);
         yield return Wait.Real(0.5f);
+        Completion.GrowIn(GameDefine.TIME_SHOW_POPUP);
         progressCompleteController.ShowPopup(ItemId, isDeLayShowNext: true);
     }
+
+    void ActiveBoardProgress(bool isActive)
+    {
+        if (isActive)
+        {
+            boardProgress.PopIn();
+        }
+        else
+        {
+            boardProgress.ScaleTo(0.1f, GameDefine.TIME_SHOW_POPUP).Eased(Ease.InBack)
+                .OnComplete(() => boardProgress.Active = false);
+        }
+    }
+
+    /// <summary>Shows the set as it stood before this win.</summary>
+    void SetDefaultProgress() => ShowPercent(Game.CurentPercent - PercentPerWin);
 
     void ShowPercent(int percent)
     {

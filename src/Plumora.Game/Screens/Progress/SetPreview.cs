@@ -10,7 +10,7 @@ public sealed class SetPreview : Component
     /// <summary>How tall the set's bird stands, with its hat and room to breathe.</summary>
     public float BirdHeight { get; private set; }
 
-    public void Show(int index)
+    public void UpdateSkeletonDataBird(int index)
     {
         var set = GameController.Instance.birdAssets.progresses[GameDefine.BirdIds[index]];
         foreach (var bird in birds)

@@ -44,23 +44,11 @@ public sealed class UIPopupAwesome : UIPopupBase
         }
     }
 
-    public void ClickWatchAds()
+    public void ClickWatchAds() => reward.Multiply("get_coin", "get_complete_coin", new("reward_complete", "get_coin"), () =>
     {
-        if (!RewardedVideo.CheckReady())
-        {
-            return;
-        }
-
-        EventTracking.LogEventShowClaimProgress("get_coin");
-        RewardedVideo.Show("get_complete_coin", "reward_complete", "get_coin", () =>
-        {
-            if (reward.TryMultiply())
-            {
-                popupCtr.HoldInputDuring(After.Game(timeShowPopup + 1, OnNextLevel));
-                Game.OnResetAudio();
-            }
-        });
-    }
+        popupCtr.HoldInputDuring(After.Game(timeShowPopup + 1, OnNextLevel));
+        Game.OnResetAudio();
+    });
 
     void OnNextLevel()
     {

@@ -7,9 +7,7 @@ public sealed class AudioManager : Component
 
     public required SoundSource AudioSource, MusicSource;
 
-    /// <summary>The sound of a pour of one to four.</summary>
-    public required IReadOnlyList<SoundClip> pourBall;
-
+    public required SoundClip pourBall_1, pourBall_2, pourBall_3, pourBall_4;
     public required SoundClip win, Firework1, Click, filled;
     public float volume_pour = 1, volume_win = 1, volume_filled = 1, volume_firework = 1, volume_click = 1;
 
@@ -25,7 +23,8 @@ public sealed class AudioManager : Component
 
     public void StopPouringMusic() => MusicSource.Stop();
 
-    public void PlaySoundPouring(int canPour) => Play(pourBall.ElementAtOrDefault(canPour - 1), volume_pour);
+    public void PlaySoundPouring(int canPour) =>
+        Play(canPour switch { 1 => pourBall_1, 2 => pourBall_2, 3 => pourBall_3, 4 => pourBall_4, _ => null }, volume_pour);
 
     public void PlaySoundFilled() => Play(filled, volume_filled);
 

@@ -6,5 +6,7 @@ public sealed class ButtonFloatingEff : Component
     const float effectTime = 2;
     const float scaleUpSize = 1.15f;
 
-    protected override void Start() => Node.ScaleTo(scaleUpSize, effectTime / 2).Eased(Ease.Linear).Loops(Tween.Forever, Loop.Yoyo);
+    static readonly Easing buttonEase = Ease.Linear;
+
+    protected override void Start() => Node.ScaleTo(scaleUpSize, effectTime / 2).Eased(buttonEase).Loops(Tween.Forever, Loop.Yoyo);
 }

@@ -26,11 +26,16 @@ public sealed class NotifyController : Component
 
     public void ShowText()
     {
-        var isCrowded = GameController.Instance.EScreen
-            is EScreenName.ShopPopup or EScreenName.PopupComplete or EScreenName.ProgressPopup;
-        textNoVideo.Node.Position = transforms[isCrowded ? 0 : 1].Position;
+        CheckRatio();
         textNoVideo.Node.Active = true;
     }
 
     protected override void Awake() => Current.Value = this;
+
+    void CheckRatio()
+    {
+        var isCrowded = GameController.Instance.EScreen
+            is EScreenName.ShopPopup or EScreenName.PopupComplete or EScreenName.ProgressPopup;
+        textNoVideo.Node.Position = transforms[isCrowded ? 0 : 1].Position;
+    }
 }

@@ -24,7 +24,13 @@ public sealed class PopupWorking : Component
     /// <summary>The first entry stands in for a season that has none.</summary>
     public required IReadOnlyList<LoadingData> LoadingDatas;
 
-    protected override void Awake()
+    protected override void Awake() => Init();
+
+    protected override void OnEnable() => StartRoutine(RunDots());
+
+    protected override void OnDisable() => StopRoutines();
+
+    void Init()
     {
         var season = Time.Now.Month == December || Prefs.GetBool("TestLevel") ? EventName.xmas : EventName.none;
         var look = LoadingDatas.FirstOrDefault(each => each.eventName == season) ?? LoadingDatas[0];
@@ -33,10 +39,6 @@ public sealed class PopupWorking : Component
         birdWorking.Node.Scaled(look.scale);
         birdWorking.Play(loadingType == LoadingType.take_a_break ? "Sleep" : "Fly2", loop: true);
     }
-
-    protected override void OnEnable() => StartRoutine(RunDots());
-
-    protected override void OnDisable() => StopRoutines();
 
     IEnumerator<Wait> RunDots()
     {

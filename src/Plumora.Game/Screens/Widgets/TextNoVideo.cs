@@ -12,7 +12,8 @@ public sealed class TextNoVideo : Component
         Node.Alpha = 0;
         yield return Wait.For(Node.FadeTo(1, 0.1f));
         yield return Wait.Game(Time);
-        yield return Wait.For(Node.FadeTo(0, 0.5f));
-        Node.Active = false;
+        Deactive();
     }
+
+    void Deactive() => Node.FadeTo(0, 0.5f).OnComplete(() => Node.Active = false);
 }

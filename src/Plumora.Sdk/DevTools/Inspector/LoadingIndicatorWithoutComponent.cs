@@ -6,14 +6,10 @@ public sealed class LoadingIndicatorWithoutComponent
     const float rotationSpeed = 200;
 
     readonly Node canvasObject;
-    readonly Node loadingImageObject;
+    readonly Node loadingImageObject = CreateQquareTexture(100, Color.Hex(0xFF6C25)).Named("LoadingImage");
     bool isLoading;
 
-    public LoadingIndicatorWithoutComponent()
-    {
-        loadingImageObject = CreateQquareTexture(100, Color.Hex(0xFF6C25)).Named("LoadingImage");
-        canvasObject = Director.Scene.AddChild(Node.Canvas("LoadingCanvas", TavikSdkInspector.SortingOrder, loadingImageObject));
-    }
+    public LoadingIndicatorWithoutComponent() => canvasObject = Director.Scene.AddChild(CreateLoadingIndicator());
 
     public void StartLoading()
     {
@@ -29,6 +25,8 @@ public sealed class LoadingIndicatorWithoutComponent
 
     static Node CreateQquareTexture(int size, Color color) =>
         new Node("Square").Sized(size, size).With(new Image(Sprite.Solid) { Color = color });
+
+    Node CreateLoadingIndicator() => Node.Canvas("LoadingCanvas", TavikSdkInspector.SortingOrder, loadingImageObject);
 
     IEnumerator<Wait> RotateSpinner()
     {
