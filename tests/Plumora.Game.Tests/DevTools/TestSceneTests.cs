@@ -34,7 +34,8 @@ public class TestSceneTests
         game.Tap("Remote key");
         game.Tap("interstitial_time_gap");
         game.Tap("Log it");
-        Assert.True(game.Shows($"interstitial_time_gap: {RemoteConfigHelper.GetValueInt(RemoteConfigKey.interstitial_time_gap)}"));
+        var gap = RemoteConfigHelper.GetValueInt(RemoteConfigKey.interstitial_time_gap);
+        Assert.True(game.Shows($"interstitial_time_gap: {gap}"));
 
         game.Tap("Add this device");
         var id = Prefs.GetString("test_device_id");

@@ -23,7 +23,7 @@ public class StoryTests
         Assert.False(game.Sees("Skip"));
         game.WaitUntil(() => Director.SceneName == SceneNames.Main, within: 2);
         game.Wait(10);
-        Assert.False(SoundManager.Instance.IsPlaying(TypeAudio.Story_Wind) || SoundManager.Instance.IsPlaying(TypeAudio.Story_Birds));
+        Assert.DoesNotContain([TypeAudio.Story_Wind, TypeAudio.Story_Birds], SoundManager.Instance.IsPlaying);
 
         game.Relaunch();
         game.WaitUntil(() => Director.SceneName == SceneNames.Main, within: 5);

@@ -107,7 +107,7 @@ public class WidgetTests
     [InlineData(450, 400, 2, true)]
     [InlineData(850, 400, 0, false)]
     [InlineData(0, 6000, 0, true)]
-    public void A_panel_counts_as_visible_up_to_a_quarter_of_its_size_beyond_the_stage(int x, int size, int corners, bool isVisible)
+    public void A_panel_is_visible_up_to_a_quarter_of_its_size_beyond_the_stage(int x, int size, int corners, bool isVisible)
     {
         using var game = Showing(() => new Node("Panel").Sized(size, size).At(x, 0));
         var panel = game.Find("Panel");

@@ -86,7 +86,8 @@ public class InspectorTests
     [InlineData("/etc")]
     public void With_no_safe_address_it_says_which_setting_is_missing(string? folder)
     {
-        using var game = SdkRig.Boot(new Machine { Settings = { ["inspector"] = new JsonObject { ["libraryFolder"] = folder } } });
+        var addresses = new JsonObject { ["libraryFolder"] = folder };
+        using var game = SdkRig.Boot(new Machine { Settings = { ["inspector"] = addresses } });
 
         Assert.Equal([$"-{FirstRow}"], Inspect(game));
         Assert.Contains(game.VisibleTexts, text => text.Contains("inspector.libraryFolder"));

@@ -43,7 +43,8 @@ public sealed class BuiltInButtonTestSdk : Component
                 Ads?.ShowDebugInspector();
                 break;
             case BuiltInFunctionTestSdk.ShowInters:
-                Ads?.ShowInterstitial(TavikLogCreator.CreateDefaultLogInterstitial("test"), isOnFocus: false, conditionLevel: true);
+                Ads?.ShowInterstitial(
+                    TavikLogCreator.CreateDefaultLogInterstitial("test"), isOnFocus: false, conditionLevel: true);
                 break;
             case BuiltInFunctionTestSdk.LogStartLevel1000:
                 new TavikLogLevelStart { level = 1000, setUserProperty = true }.Post();

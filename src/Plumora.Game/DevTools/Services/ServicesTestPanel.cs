@@ -1,6 +1,6 @@
 namespace Plumora.Game.DevTools;
 
-/// <summary>Buttons for every kind of ad, a count of the coins that videos have paid, and a look at the remote defaults.</summary>
+/// <summary>Buttons for every kind of ad, the coins that videos have paid, and a look at the remote defaults.</summary>
 public sealed class ServicesTestPanel : KernelLoadedView
 {
     const int ListedKeys = 10;

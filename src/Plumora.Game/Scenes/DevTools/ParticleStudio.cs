@@ -41,7 +41,8 @@ static class ParticleStudio
             burst.Play();
         }
 
-        var exporter = stage.AddChild(new Node(entry.Name)).Add(new ParticleExporter { subject = effect, frameCount = entry.Frames });
+        var exporter = stage.AddChild(new Node(entry.Name))
+            .Add(new ParticleExporter { subject = effect, frameCount = entry.Frames });
         exporter.folder = Path.Combine(App.DataFolder, exporter.folder);
         exporter.Ended += failure => status.Text = failure ?? $"{entry.Frames} frames are in {exporter.realFolder}";
         status.Text = $"Writing {entry.Frames} frames…";

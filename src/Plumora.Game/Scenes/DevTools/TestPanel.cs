@@ -71,7 +71,8 @@ static partial class TestPanel
     ];
 
     /// <summary>A key that folds the board away, so that what it opens can be seen.</summary>
-    static Node Folding(TestLevel panel, string words, Action open, Tone? tone = null) => Key(words, panel.ToggleBoard + open, tone);
+    static Node Folding(TestLevel panel, string words, Action open, Tone? tone = null) =>
+        Key(words, panel.ToggleBoard + open, tone);
 
     /// <summary>Opens a console, or takes one that is there off the stage together with its "Show" button.</summary>
     static void Switch(ConsoleBase? console, Action open)

@@ -72,7 +72,7 @@ static partial class TestScene
         .With(new StopTime());
 
     static Node ScalingIn(Node dialog) =>
-        dialog.With(new ActionScriptScaleIn { duration = 0.3f, curve = time => 1 - MathF.Pow(1 - time, 3), startOnEnable = true });
+        dialog.With(new ActionScriptScaleIn { duration = 0.3f, curve = Ease.OutCubic, startOnEnable = true });
 
     static Node LogPanel()
     {

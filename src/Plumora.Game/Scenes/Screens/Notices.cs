@@ -28,7 +28,11 @@ public static class Notices
             loadingType = type,
             textLoading = words,
             birdWorking = bird,
-            LoadingDatas = [new(EventName.none, cardinal, skin: 1, scale: 1.8f), new(EventName.xmas, cardinal, skin: 4, scale: 1.8f)],
+            LoadingDatas =
+            [
+                new(EventName.none, cardinal, skin: 1, scale: 1.8f),
+                new(EventName.xmas, cardinal, skin: 4, scale: 1.8f),
+            ],
         });
     }
 

@@ -31,7 +31,8 @@ static partial class OfferPopups
             Ui.Card(Tone.Green, Ui.ContentWidth, 180,
                 Ui.Icon(null, 104).At(-296, 4).Its(out Image bundle),
                 Ui.Title("", 54).Sized(100, 80).At(-200, -2).Its(out Label amount),
-                Ui.Text("", 42).Sized(150, 60).At(-50, 4).Its(out Label fullPrice).With(Ui.Patch(Palette.Berry, 132, 7).Turned(10)),
+                Ui.Text("", 42).Sized(150, 60).At(-50, 4).Its(out Label fullPrice)
+                    .With(Ui.Patch(Palette.Berry, 132, 7).Turned(10)),
                 Price("Buy bundle", 300).Docked(Anchor.Right, -22, 4).Its(out Button buyBundle).Its(out Label bundlePrice),
                 Ui.Tag("", Tone.Red, 170).At(Anchor.Top, -50, -4).Its(out Label sale)).As(out var bundleRow));
 

@@ -14,8 +14,14 @@ static partial class WinPopups
             new Node("Fanfare").With(stars).At(Anchor.Top, 0, 70)
                 .With(Effects.Sparkles(460, 240).At(0, 110).As(out var glints)));
         var (left, right) = (Cheering("cardinal", -335), Cheering("jay", 335));
-        board.With(left.Node, right.Node).With(reward)
-            .With(new CompleteController { reward = reward, boadAnim = stars, birdLeft = left, birdRight = right, glowStars = glints });
+        board.With(left.Node, right.Node).With(reward).With(new CompleteController
+        {
+            reward = reward,
+            boadAnim = stars,
+            birdLeft = left,
+            birdRight = right,
+            glowStars = glints,
+        });
 
         var popup = new UIPopupAwesome
         {
@@ -32,13 +38,13 @@ static partial class WinPopups
         Popups.Spotlight(640, Ui.Icon(Icons.CoinPile, 480).With(new ZoomInActivated())),
         Ui.Ribbon("Awesome", Tone.Orange).At(0, -360)).With(new UIPopupEffectCoin());
 
-    static Node Celebration() =>
-        new("Celebration", Effects.Rays(2100, Palette.Cream.WithAlpha(0.22f)).At(0, 200), Effects.Fireworks(), Effects.Confetti());
+    static Node Celebration() => new("Celebration",
+        Effects.Rays(2100, Palette.Cream.WithAlpha(0.22f)).At(0, 200), Effects.Fireworks(), Effects.Confetti());
 
     static BirdAnimUI Cheering(string species, float x) =>
         Extras.Acting(species, "Cheer").OnRibbon(x).Its(out Puppet bird).Add(new BirdAnimUI { bird = bird });
 
-    /// <param name="prize">Holds the label of the plain amount; with none, the amount stands on the button that collects it.</param>
+    /// <param name="prize">Holds the label of the plain amount; with none, the amount stands on Collect.</param>
     /// <param name="buttons">The video over Collect, which takes the middle when it is alone.</param>
     static CoinReward Reward(string placement, Node? prize, out Node buttons)
     {

@@ -6,7 +6,8 @@ public static partial class StoryScene
 
     static Node Storm(out Node flash)
     {
-        var tree = new Node("Tree").With(new SpriteView(Sprite.Load("story/storm-tree"))).At(0, -790).With(new Swaying(3.5f, 1.1f));
+        var tree = new Node("Tree").With(new SpriteView(Sprite.Load("story/storm-tree"))).At(0, -790)
+            .With(new Swaying(3.5f, 1.1f));
         return new Node("Storm",
             Ui.Scenery("story/storm-sky"),
             Ui.Picture("story/storm-cloud").At(420, 700).With(new Blown(new Vector2(-190, 0))),

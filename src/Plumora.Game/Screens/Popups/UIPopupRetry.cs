@@ -1,6 +1,6 @@
 namespace Plumora.Game.Screens;
 
-/// <summary>A popup that offers to start the level again. Its buttons wait a moment, so that a stray tap cannot answer it.</summary>
+/// <summary>Offers to start the level again. Its buttons wait a moment, so that a stray tap cannot answer it.</summary>
 public abstract class RetryPopupBase(EScreenName screen) : UIPopupBase
 {
     const float Grace = 0.5f;

@@ -1,6 +1,6 @@
 namespace Plumora.Game.Screens;
 
-/// <summary>Shows the bird, the branch and the theme of one set of the progress track, each as often as the board needs.</summary>
+/// <summary>Shows the bird, branch and theme of one set of the progress track, each as often as the board needs.</summary>
 public sealed class SetPreview : Component
 {
     public required IReadOnlyList<Puppet> birds;

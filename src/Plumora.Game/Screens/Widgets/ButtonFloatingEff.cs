@@ -8,5 +8,6 @@ public sealed class ButtonFloatingEff : Component
 
     static readonly Easing buttonEase = Ease.Linear;
 
-    protected override void Start() => Node.ScaleTo(scaleUpSize, effectTime / 2).Eased(buttonEase).Loops(Tween.Forever, Loop.Yoyo);
+    protected override void Start() =>
+        Node.ScaleTo(scaleUpSize, effectTime / 2).Eased(buttonEase).Loops(Tween.Forever, Loop.Yoyo);
 }

@@ -1,6 +1,6 @@
 namespace Plumora.Game.Screens;
 
-/// <summary>Turns its node clockwise without end. It is seamless for a picture that repeats every <see cref="r"/> degrees.</summary>
+/// <summary>Turns its node clockwise without end, seamlessly for a picture that repeats every <see cref="r"/> degrees.</summary>
 public sealed class RotationItem : Component
 {
     public float duration = 5;

@@ -39,5 +39,6 @@ public sealed class TweenAnimationScript : Component
     public void TweenOut() => Slide(dataOut.positionValue, dataOut);
 
     void Slide(float goal, TweenMoveData move) =>
-        Tweening.To(Node, () => Coordinate, value => Coordinate = value, goal, move.duration).Delayed(move.delay).Eased(move.ease);
+        Tweening.To(Node, () => Coordinate, value => Coordinate = value, goal, move.duration)
+            .Delayed(move.delay).Eased(move.ease);
 }

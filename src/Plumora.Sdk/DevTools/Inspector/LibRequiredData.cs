@@ -42,7 +42,7 @@ public sealed class ClassRequireData
 /// <summary>A static field, whose type says what counts as set: "string", "bool", "int", or any other for an object.</summary>
 public sealed record ClassFieldRequireData(string name, string? type = null);
 
-/// <summary>A static method that must answer true if it <paramref name="isBool"/>, and otherwise with anything but null.</summary>
+/// <summary>A static method that must answer true if it <paramref name="isBool"/>, otherwise anything but null.</summary>
 public sealed record ClassMethodRequireData(string name, bool requireContext = false, bool isBool = false);
 
 /// <summary>The verdict on one library. It does not depend on the verdicts on its dependencies.</summary>

@@ -1,6 +1,6 @@
 namespace Plumora.Sdk.TavikSdk;
 
-/// <summary>A square that turns in the middle of the screen, from <see cref="StartLoading"/> to <see cref="StopLoading"/>.</summary>
+/// <summary>A square that turns in mid-screen, from <see cref="StartLoading"/> to <see cref="StopLoading"/>.</summary>
 public sealed class LoadingIndicatorWithoutComponent
 {
     const float rotationSpeed = 200;

@@ -55,7 +55,9 @@ public sealed partial class TavikSdkInspector
         var answers = Passes(() =>
         {
             var activity = method.requireContext ? getAndroidContext() ?? throw new MissingMemberException("No activity.") : null;
-            return method.isBool ? owner.Call<bool>(method.name, activity) : owner.Call<object>(method.name, activity) is not null;
+            return method.isBool
+                ? owner.Call<bool>(method.name, activity)
+                : owner.Call<object>(method.name, activity) is not null;
         });
         LogInfo(line + answers);
         return answers;

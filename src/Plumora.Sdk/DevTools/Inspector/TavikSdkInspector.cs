@@ -56,7 +56,8 @@ public sealed partial class TavikSdkInspector
             yield return Wait.For(GetRequiredData());
         }
 
-        outcome.SetResult([new("Firebase Google Service", isRightProject, []), .. requiredData?.Select(validateRequireLib) ?? []]);
+        var libraries = requiredData?.Select(validateRequireLib) ?? [];
+        outcome.SetResult([new("Firebase Google Service", isRightProject, []), .. libraries]);
     }
 
     IEnumerator<Wait> GetRequiredData()
