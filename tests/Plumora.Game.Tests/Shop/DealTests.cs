@@ -82,6 +82,21 @@ public class DealTests
         Assert.Contains(game.VisibleTexts, text => text.StartsWith("23:59:5", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void WakingOnANewDayWithoutTheFocusStillBringsItsDealsAndVideos()
+    {
+        using var game = Play.Level(6);
+        var yesterday = AllDeals();
+        Model.eggAdsAvailable = 0;
+
+        game.Machine.Calendar.Now += TimeSpan.FromDays(1);
+        game.SetFocus(false);
+        game.Wait(0.2f);
+
+        Assert.Empty(AllDeals().Intersect(yesterday));
+        Assert.Equal(3, Model.eggAdsAvailable);
+    }
+
     [Theory]
     [InlineData(11, "4d 11:59", "4d 11:59:59")]
     [InlineData(14, "1d 11:59", "1d 11:59:59")]

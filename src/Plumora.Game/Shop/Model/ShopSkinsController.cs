@@ -54,22 +54,25 @@ public sealed partial class ShopSkinsController : Component
         InitData();
     }
 
-    protected override void FixedUpdate()
+    protected override void FixedUpdate() => CheckNewDay();
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused && Instance == this)
+        {
+            // A machine that wakes on a new day may lose the focus first. Merely storing the date would skip that day.
+            CheckNewDay();
+            SavePackData();
+        }
+    }
+
+    void CheckNewDay()
     {
         if (IsNewDay)
         {
             ItemFileSaver.SaveTimeDealData();
             ResetAllDeal();
             ResetEggAds();
-        }
-    }
-
-    protected override void OnFocus(bool focused)
-    {
-        if (!focused && Instance == this)
-        {
-            ItemFileSaver.SaveTimeDealData();
-            SavePackData();
         }
     }
 
