@@ -20,7 +20,8 @@ public class BoardDataTests
             Assert.True(Manager.Instance.GetLevelData(level, fromStart: false));
             var tiles = Field.ItemList;
             Assert.All(tiles, tile => Assert.EndsWith(SpeciesOf(tile), tile.ItemImage.Sprite!.Name, StringComparison.Ordinal));
-            Assert.All(tiles.GroupBy(SpeciesOf), flock => Assert.Equal(0, Assert.Single(flock.CountBy(tile => tile.ID)).Value % 2));
+            Assert.All(tiles.GroupBy(SpeciesOf), flock =>
+                Assert.Equal(0, Assert.Single(flock.CountBy(tile => tile.ID)).Value % 2));
             Assert.Equal(2, tiles.Where(tile => tile.activeDiamond).DistinctBy(tile => tile.ID).Count());
             sides.Add(Field.HorizontalSize);
         }
@@ -40,7 +41,8 @@ public class BoardDataTests
     public void PicturesComeInFoursWhereThereIsRoom(int tiles, int pictures, string counts)
     {
         using var game = new HeadlessGame(start: () => { });
-        Assert.Equal(counts, string.Join(' ', Dealer.Pictures(tiles, pictures).CountBy(id => id).Select(each => each.Value).Order()));
+        var copies = Dealer.Pictures(tiles, pictures).CountBy(id => id).Select(each => each.Value);
+        Assert.Equal(counts, string.Join(' ', copies.Order()));
     }
 
     [Theory]

@@ -88,7 +88,8 @@ public class WeekTests
     [InlineData("last Monday", 0)]
     public void OnlyThisWeeksDiamondsAreKept(string storedStart, int diamonds)
     {
-        using var game = Start(machine => (machine.Store[WeekStart], machine.Store["prefKeyCurrentDiamondAmount"]) = (storedStart, 7));
+        using var game = Start(machine =>
+            (machine.Store[WeekStart], machine.Store["prefKeyCurrentDiamondAmount"]) = (storedStart, 7));
         Assert.Equal(diamonds, Event.DiamondAmount);
         Assert.Equal("639086112000000000", game.Machine.Store[WeekStart]);
     }

@@ -75,7 +75,8 @@ public sealed partial class ControllerLevel
         var toWorld = popupCanvas.LocalToWorld.M11 * uiPopupMinigame.uiScale;
         ItemSizeUI = Manager.GridSize[Manager.BoardSize(columns, rows) - Manager.MinBoardSize];
         ItemSize = ItemSizeUI * toWorld;
-        distance2items = ItemSize + GapSizeUI * toWorld;
+        var gapSize = GapSizeUI * toWorld;
+        distance2items = ItemSize + gapSize;
 
         var halfSpan = new Vector2(columns - 1, 1 - rows) / 2 * distance2items;
         (minPoint, maxPoint) = (WrapperItems.Position - halfSpan, WrapperItems.Position + halfSpan);

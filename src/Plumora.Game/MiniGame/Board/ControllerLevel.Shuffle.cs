@@ -13,7 +13,7 @@ public sealed partial class ControllerLevel
 
     public void CheckAvailableItems(bool showTutReplay) => StartRoutine(CheckAvailableItemCo(CheckDelay, showTutReplay));
 
-    /// <summary>After a while, looks for a pair that can be joined. Without one, it points at the replay button or shuffles.</summary>
+    /// <summary>After a while, looks for a pair to join. Without one, it points at the replay button or shuffles.</summary>
     public IEnumerator<Wait> CheckAvailableItemCo(float t, bool showTutReplay)
     {
         yield return Wait.Game(t);

@@ -3,7 +3,7 @@ namespace Plumora.Game.MiniGame;
 /// <summary>Chooses which picture each tile shows, and which pictures carry the diamonds.</summary>
 public static class Dealer
 {
-    /// <summary>A picture id for each of an even number of tiles: in fours where there is room, in pairs on a tiny board.</summary>
+    /// <summary>A picture id for each of an even number of tiles: in fours, or in pairs on a tiny board.</summary>
     /// <exception cref="InvalidDataException">There are too few pictures.</exception>
     public static List<int> Pictures(int tiles, int pictures)
     {

@@ -34,7 +34,8 @@ public sealed partial class Item
 
         var side = 2 * c < Board.HorizontalSize - 1 ? -1 : 1;
         miniBirdAnim = ControllerFactory.Instance.birds[spriteData.sID - 1]();
-        animRoot.AddChild(birdAnim).At(side * 1200, 1200).Depth = -0.01f * r;
+        var startPos = new Vector2(side * 1200, 1200);
+        animRoot.AddChild(birdAnim).At(startPos).Depth = -0.01f * r;
         birdAnim.Scale = birdStartScale = new Vector2(side, 1);
         flyUpPos = new Vector2(-side * 5.5f, 5.5f);
         miniBirdAnim.PlayFlyDownAnimation();

@@ -3,11 +3,13 @@ namespace Plumora.Game.MiniGame;
 /// <summary>Reads the mini-game's resources. One that cannot be read gives an empty record.</summary>
 public static class OperationLevelData
 {
-    public static LevelDataWrapper LoadAllLevels() => LevelDataStringConvertLevelDataWrapper(Resources.FindText("Levels/cfgLevels"));
+    public static LevelDataWrapper LoadAllLevels() =>
+        LevelDataStringConvertLevelDataWrapper(Resources.FindText("Levels/cfgLevels"));
 
     public static LevelDataWrapper LevelDataStringConvertLevelDataWrapper(string? text) => Parse<LevelDataWrapper>(text);
 
-    public static AtlasDataWrapper LoadAtlasData() => AtlasDataStringConvertAtlasDataWrapper(Resources.FindText("Levels/cfgAtlas"));
+    public static AtlasDataWrapper LoadAtlasData() =>
+        AtlasDataStringConvertAtlasDataWrapper(Resources.FindText("Levels/cfgAtlas"));
 
     public static AtlasDataWrapper AtlasDataStringConvertAtlasDataWrapper(string? text) => Parse<AtlasDataWrapper>(text);
 

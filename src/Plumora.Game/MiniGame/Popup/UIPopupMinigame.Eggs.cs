@@ -20,7 +20,7 @@ public sealed partial class UIPopupMinigame
         if (seconds != shownEggSeconds)
         {
             shownEggSeconds = seconds;
-            eggTimeTxt.Text = $"{Texts.Get("Charged in")}: {Hours(seconds)}";
+            eggTimeTxt.Text = $"{Texts.Get("Charged in")}: {seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
         }
     }
 
@@ -29,8 +29,7 @@ public sealed partial class UIPopupMinigame
         if (eventTimeTxt.IsRunning && (int)remainingTime != shownEventSeconds)
         {
             shownEventSeconds = (int)remainingTime;
-            var left = TimeSpan.FromSeconds(shownEventSeconds);
-            eventTimeTxt.Text = left.Days > 0 ? $"{left.Days}d {left.Hours:00}:{left.Minutes:00}" : Hours(shownEventSeconds);
+            eventTimeTxt.Text = TimeIndexer.DaysAndClock(TimeSpan.FromSeconds(shownEventSeconds));
         }
     }
 
@@ -42,8 +41,6 @@ public sealed partial class UIPopupMinigame
             ShowTutHandEmptyEgg(false);
         }
     }
-
-    static string Hours(int seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 
     void AddEggs(int amount)
     {

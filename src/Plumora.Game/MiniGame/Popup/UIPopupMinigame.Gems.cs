@@ -20,7 +20,8 @@ public sealed partial class UIPopupMinigame
         DisableAllGemEffects();
         foreach (var (index, gem) in gemEffects.Index())
         {
-            var scatter = Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(Dice.Value * MathF.Tau)) * MathF.Sqrt(Dice.Value);
+            var (sin, cos) = MathF.SinCos(Dice.Value * MathF.Tau);
+            var scatter = new Vector2(cos, sin) * MathF.Sqrt(Dice.Value);
             gem.Scaled(0).Position = effectRoot.Position + scatter;
             gem.Active = true;
             gem.ScaleTo(1.75f, 0.25f).Eased(Ease.OutBack).Delayed(index * 0.075f);

@@ -1,6 +1,6 @@
 namespace Plumora.Game.Shop;
 
-/// <summary>The catalogue: everything that the shop can show. Stored states refer to its keys, so only ever append to it.</summary>
+/// <summary>The catalogue of all that the shop can show. Stored states refer to its keys, so only ever append to it.</summary>
 public sealed class ItemDataConfig
 {
     /// <summary>By bird id, then by skin number. The numbers run from 1 and name the skins of the bird's puppet.</summary>

@@ -35,10 +35,14 @@ public sealed class ShopMiniPopUp : Component
 
     void SetEggText() => eggNumberText.Text = $"{Model.eggNumber}";
 
+    void SetEggAdsAvailableText() => eggAdsAvaiableText.Text = $"{Model.eggAdsAvailable}/{Model.eggAdsLimitNumber}";
+
+    void SetEggAdsButton() => buttonWatchAds.Interactable = Model.eggAdsAvailable > 0;
+
     void ResetEggAdsText()
     {
-        eggAdsAvaiableText.Text = $"{Model.eggAdsAvailable}/{Model.eggAdsLimitNumber}";
-        buttonWatchAds.Interactable = Model.eggAdsAvailable > 0;
+        SetEggAdsAvailableText();
+        SetEggAdsButton();
     }
 
     void GetAdsReward()

@@ -1,23 +1,20 @@
 namespace Plumora.Game.Shop;
 
 /// <summary>The card of a skin that the player owns. Choosing it puts the skin on.</summary>
-public abstract class ShopItemFrameCollection(ShopCollectionTab tab, ShopItemFrameCollection.Parts parts)
+public abstract class ShopItemFrameCollection(ShopCollectionSkinTab shopCollectionTab, ShopItemFrameCollection.Parts parts)
     : ShopItemFrame(parts.preview, parts.chooseButton)
 {
-    public override void LoadAvailableState()
-    {
-        var isUsed = Model.StateOf(Skin).isUsing;
-        parts.chooseButton.Node.Active = !isUsed;
-        parts.choseText.Active = isUsed;
-    }
+    public override void LoadAvailableState() => ChangeItemMode(isUsed: Model.StateOf(Skin).isUsing);
+
+    public void ChangeItemMode(bool isUsed) => (parts.choseText.Active, parts.chooseButton.Node.Active) = (isUsed, !isUsed);
 
     public override void OnClickButton()
     {
         SoundManager.Click();
+        shopCollectionTab.OnChooseItem(this);
         Log.Info("kelbo -----------------------");
         Model.Wear(Skin);
         Model.SaveSkins(Skin.Kind);
-        tab.LoadItems();
     }
 
     public sealed class Parts
@@ -28,10 +25,10 @@ public abstract class ShopItemFrameCollection(ShopCollectionTab tab, ShopItemFra
     }
 }
 
-public sealed class ShopItemBirdFrameCollection(ShopCollectionTab tab, ShopItemFrameCollection.Parts parts)
+public sealed class ShopItemBirdFrameCollection(ShopCollectionSkinTab tab, ShopItemFrameCollection.Parts parts)
     : ShopItemFrameCollection(tab, parts);
 
-public sealed class ShopItemBranchFrameCollection(ShopCollectionTab tab, ShopItemFrameCollection.Parts parts)
+public sealed class ShopItemBranchFrameCollection(ShopCollectionSkinTab tab, ShopItemFrameCollection.Parts parts)
     : ShopItemFrameCollection(tab, parts)
 {
     // A branch is longer than its card; this brings its tip into view.
@@ -44,7 +41,7 @@ public sealed class ShopItemBranchFrameCollection(ShopCollectionTab tab, ShopIte
     }
 }
 
-public sealed class ShopItemBackgroundFrameCollection(ShopCollectionTab tab, ShopItemFrameCollection.Parts parts)
+public sealed class ShopItemBackgroundFrameCollection(ShopCollectionSkinTab tab, ShopItemFrameCollection.Parts parts)
     : ShopItemFrameCollection(tab, parts)
 {
     public override void OnClickButton()

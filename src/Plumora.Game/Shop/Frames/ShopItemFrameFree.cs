@@ -8,8 +8,8 @@ public abstract class ShopItemFrameFree(ShopScroller list, ShopItemFrameFree.Par
 
     public override void LoadFrame(ShopSkin skin)
     {
-        parts.unlockLevelText.Text = Texts.Format("Unlock At Level {0}", skin.Entry.levelUnlock);
         base.LoadFrame(skin);
+        parts.unlockLevelText.Text = Texts.Format("Unlock At Level {0}", skin.Entry.levelUnlock);
     }
 
     public override void LoadAvailableState()
@@ -21,6 +21,7 @@ public abstract class ShopItemFrameFree(ShopScroller list, ShopItemFrameFree.Par
         else if (Model.HasReached(Skin))
         {
             ChangeToAvailableMode();
+            ChangeToVideoWatched();
         }
         else
         {
@@ -47,11 +48,9 @@ public abstract class ShopItemFrameFree(ShopScroller list, ShopItemFrameFree.Par
 
     void ChangeToClaimedMode() => ChangeTo(isLocked: false, isClaimed: true);
 
-    void ChangeToAvailableMode()
-    {
-        ChangeTo(isLocked: false, isClaimed: false);
-        parts.textWatch.Price = price_item;
-    }
+    void ChangeToAvailableMode() => ChangeTo(isLocked: false, isClaimed: false);
+
+    void ChangeToVideoWatched() => parts.textWatch.Price = price_item;
 
     void ChangeTo(bool isLocked, bool isClaimed)
     {

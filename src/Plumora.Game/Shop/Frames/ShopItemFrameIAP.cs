@@ -6,13 +6,16 @@ public abstract class ShopItemFrameIAP(ShopScroller list, ShopItemFrameIAP.Parts
 {
     protected override bool IsLively => true;
 
-    int price_item => Skin.Entry.price != 0 ? (int)Skin.Entry.price : RemoteConfigData.price_item_hero_value;
+    /// <summary>What is charged is what the card shows.</summary>
+    int price_item => parts.textCost.Price;
 
     public override void LoadAvailableState()
     {
         ChangeTo(hasDeal: true, isClaimed: Model.Owns(Skin));
-        parts.textCost.Price = price_item;
+        SetPrice(Skin.Entry.price != 0 ? (int)Skin.Entry.price : RemoteConfigData.price_item_hero_value);
     }
+
+    public void SetPrice(int price) => parts.textCost.Price = price;
 
     public void ChangeToComingSoon() => ChangeTo(hasDeal: false, isClaimed: false);
 
@@ -67,4 +70,10 @@ public sealed class ShopItemBackgroundFrameIAP(ShopScroller list, ShopItemFrameI
     protected override string SoldAs => $"bg{Skin.Key}_h1";
 
     protected override float CountDelay => UIBirdCoinController.AfterFlight;
+
+    public override void LoadFrame(ShopSkin skin)
+    {
+        Log.Info($"FillItems2: {skin.Key}");
+        base.LoadFrame(skin);
+    }
 }

@@ -26,6 +26,15 @@ public abstract class ShopCollectionSkinTab(TabShop kind, Template shopItemFrame
         }
     }
 
+    /// <summary>Moves the mark to the chosen card. Every bird wears a skin of its own, so other birds keep theirs.</summary>
+    public void OnChooseItem(ShopItemFrameCollection frameCollection)
+    {
+        foreach (var frame in collectionFrameList.Where(frame => frame.Skin.BirdId == frameCollection.Skin.BirdId))
+        {
+            frame.ChangeItemMode(isUsed: frame == frameCollection);
+        }
+    }
+
     public override void LoadItems()
     {
         base.LoadItems();

@@ -16,6 +16,8 @@ public abstract class ShopCollectionTab : Component
 
     public virtual void LoadItems() => Log.Info("load item...");
 
+    public virtual void OpenPackPopUp(PackId packId) => Log.Info($"kelbo: OpenPackPopUp {packId}");
+
     protected abstract void FillItems();
 
     protected override void OnEnable()

@@ -41,9 +41,14 @@ public sealed partial class ShopSkinsController
 
     void InitSkins()
     {
+        LoadDefaultBirdData();
+        LoadDefaultBranchData();
+        LoadDefaultBackgroundData();
         LoadBirdData();
-        skinBranchData = Overlaid(itemDataConfig.branchList, ItemFileSaver.LoadBranchData(), branchUsing);
-        skinBackgroundData = Overlaid(itemDataConfig.backgroundList, ItemFileSaver.LoadBackgroundData(), backgroundUsing);
+        LoadBranchData();
+        LoadBackgroundData();
+
+        // After the loads, which clear a text that they cannot read.
         if (!ItemFileSaver.IsFileExist(EClaim.BIRD))
         {
             ItemFileSaver.SaveBirdDataDefault(itemDataConfig);
@@ -58,10 +63,15 @@ public sealed partial class ShopSkinsController
         }
     }
 
+    void LoadDefaultBirdData() => skinBirdData = ItemFileSaver.DefaultBirdStates(itemDataConfig);
+
+    void LoadDefaultBranchData() => skinBranchData = ItemFileSaver.DefaultStates(itemDataConfig.branchList);
+
+    void LoadDefaultBackgroundData() => skinBackgroundData = ItemFileSaver.DefaultStates(itemDataConfig.backgroundList);
+
     /// <summary>Leaves each bird wearing exactly one skin: the stored one, or else its default.</summary>
     void LoadBirdData()
     {
-        skinBirdData = ItemFileSaver.DefaultBirdStates(itemDataConfig);
         ItemFileSaver.LoadBirdData();
         var defaults = Skins(TabShop.bird)
             .Where(skin => skin.Entry.isDefault)
@@ -70,14 +80,16 @@ public sealed partial class ShopSkinsController
         birdSkinUsing.ForEach(worn => MarkWorn(skinBirdData[worn.id], worn.skin));
     }
 
-    static Dictionary<int, ItemData> Overlaid(KVPList<int, ItemShopData> catalogue, Dictionary<int, ItemData> stored, int worn)
+    void LoadBranchData() => Overlay(skinBranchData, ItemFileSaver.LoadBranchData(), branchUsing);
+
+    void LoadBackgroundData() => Overlay(skinBackgroundData, ItemFileSaver.LoadBackgroundData(), backgroundUsing);
+
+    static void Overlay(Dictionary<int, ItemData> states, Dictionary<int, ItemData> stored, int worn)
     {
-        var states = ItemFileSaver.DefaultStates(catalogue);
         foreach (var (key, state) in stored)
         {
             states[key] = state;
         }
         MarkWorn(states, worn);
-        return states;
     }
 }

@@ -48,8 +48,10 @@ public sealed class ButtonSaleIngame : PackShortcut
 
     void UpdatePackId()
     {
-        packeStarter.Active = Model.IsOnOffer(PackId.PACK_STARTER);
-        Model.packInShop = currentPackId = packeStarter.Active ? PackId.PACK_STARTER : PackId.NONE;
+        Model.packInShop = currentPackId = Model.IsOnOffer(PackId.PACK_STARTER) ? PackId.PACK_STARTER : PackId.NONE;
         OnChangeSale?.Invoke();
+        UpdateUISale();
     }
+
+    void UpdateUISale() => packeStarter.Active = currentPackId == PackId.PACK_STARTER;
 }

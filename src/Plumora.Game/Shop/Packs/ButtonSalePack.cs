@@ -18,7 +18,7 @@ public sealed class ButtonSalePack : PackShortcut
     {
         var isAvailable = !Model.IsPackClaimed(data.packId);
         InitButtonAvailable(isAvailable);
-        PackSaleTextContent.ShowOnly(packSaleTextContent, isAvailable ? data.packId : PackId.NONE);
+        PackSaleTextContent.SetActiveTextContent(packSaleTextContent, isAvailable ? data.packId : PackId.NONE);
         if (isAvailable)
         {
             (image.Sprite, image.Enabled) = (data.spriteIconShortcut, true);

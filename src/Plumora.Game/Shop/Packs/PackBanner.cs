@@ -12,7 +12,7 @@ public sealed class PackBanner : Component
     {
         packId = data.packId;
         imagePromo.Sprite = data.spriteBanner;
-        PackSaleTextContent.ShowOnly(packSaleTextContent, packId);
+        PackSaleTextContent.SetActiveTextContent(packSaleTextContent, packId);
     }
 
     public void OnClickPackButton()

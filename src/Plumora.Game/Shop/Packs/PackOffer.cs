@@ -17,7 +17,7 @@ public abstract class PackOffer(PackOffer.Parts parts) : Component
     {
         salePackInitData = data;
         FillImageData(data);
-        PackSaleTextContent.ShowOnly(parts.packSaleTextContent, data.packId);
+        PackSaleTextContent.SetActiveTextContent(parts.packSaleTextContent, data.packId);
         parts.buttonClaim.Interactable = !isClaimed && !Model.IsPackClaimed(data.packId);
     }
 

@@ -7,7 +7,7 @@ public sealed class PackSaleTextContent : Component
     public Image[] imageTitle = [];
 
     /// <summary>Shows the content of one pack and hides all others.</summary>
-    public static void ShowOnly(IEnumerable<PackSaleTextContent> contents, PackId shown)
+    public static void SetActiveTextContent(IEnumerable<PackSaleTextContent> contents, PackId shown)
     {
         foreach (var content in contents)
         {

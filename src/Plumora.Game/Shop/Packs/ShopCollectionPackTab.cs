@@ -34,9 +34,8 @@ public sealed class ShopCollectionPackTab : ShopCollectionTab
         base.LoadItems();
     }
 
-    public void OpenPackPopUp(PackId packId)
+    public override void OpenPackPopUp(PackId packId)
     {
-        Log.Info($"kelbo: OpenPackPopUp {packId}");
         UIPopupController.Instance.DoHidePopup(PopupId.Shop, doFadeOut: false);
         UI_PackPopUp.Open(packId, doFadeIn: false);
     }

@@ -19,10 +19,7 @@ public sealed class GiftEventController : Component
         (mask.Alpha, mask.Active) = (1, true);
         SoundManager.Instance.PlaySound(TypeAudio.BG_Win);
         SoundManager.Instance.PlaySound(TypeAudio.booster_appear);
-        foreach (var (image, place) in gifts)
-        {
-            image.At(place).GrowIn(durationScaleIn);
-        }
+        Array.ForEach(gifts, gift => ShowItem(gift.Image, gift.Place));
         After.Real(durationScaleIn + delay, HideItems).Targeting(mask);
     }
 
@@ -41,6 +38,8 @@ public sealed class GiftEventController : Component
         });
         Array.ForEach(gifts, gift => HideItem(gift.Image, btnShop.Node.Position));
     }
+
+    void ShowItem(Node image, Vector2 place) => image.At(place).GrowIn(durationScaleIn);
 
     void HideItem(Node image, Vector2 goal)
     {

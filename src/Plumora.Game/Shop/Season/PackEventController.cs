@@ -31,32 +31,32 @@ public sealed class PackEventController : Component
     {
         foreach (var (kind, id, button) in Claims)
         {
-            button.Scaled(1).KillTweens();
-            button.Interactable = button.Active = !Model.Owns(kind, id);
+            SetActiveButton(button, isShow: !Model.Owns(kind, id), isAuto: true);
         }
-        EndWhenDone();
     }
 
     void RewardEvent(TabShop item)
     {
         var (_, id, button) = Claims[(int)item];
-        button.Interactable = false;
-        button.ScaleTo(0, ButtonExit).Eased(Ease.InBack).OnComplete(() =>
-        {
-            button.Active = false;
-            EndWhenDone();
-        });
+        SetActiveButton(button, isShow: false, isAuto: false);
         if (item != TabShop.bird || !Model.Owns(item, id))
         {
             Model.Grant(item, id);
         }
     }
 
-    void EndWhenDone()
+    /// <param name="isAuto">The view is only catching up with the model, so a button that goes is gone at once.</param>
+    void SetActiveButton(Node button, bool isShow, bool isAuto)
     {
-        if (ClaimEventIsDone)
+        button.KillTweens();
+        button.Interactable = isShow;
+        button.ScaleTo(isShow ? 1 : 0, isShow || isAuto ? 0 : ButtonExit).Eased(Ease.InBack).OnComplete(() =>
         {
-            Model.StartEvent = false;
-        }
+            button.Active = isShow;
+            if (ClaimEventIsDone)
+            {
+                Model.StartEvent = false;
+            }
+        });
     }
 }

@@ -25,5 +25,7 @@ public static partial class ItemFileSaver
     public static void DeleteBackgroundDealData() => Prefs.Delete(backgroundDealFilePath);
 
     static List<int>? LoadDealKeys(string key, KVPList<int, ItemShopData> catalogue) =>
-        Load<DealSubData>(key, save => save.list is not null) is { } stored ? Known(key, stored.list, catalogue.ContainsKey) : null;
+        Load<DealSubData>(key, save => save.list is not null) is { } stored
+            ? Known(key, stored.list, catalogue.ContainsKey)
+            : null;
 }

@@ -24,7 +24,8 @@ public static partial class ItemFileSaver
 
     public static void SaveBranchDataDefault(ItemDataConfig config) => SaveBranchData(DefaultStates(config.branchList));
 
-    public static void SaveBackgroundDataDefault(ItemDataConfig config) => SaveBackgroundData(DefaultStates(config.backgroundList));
+    public static void SaveBackgroundDataDefault(ItemDataConfig config) =>
+        SaveBackgroundData(DefaultStates(config.backgroundList));
 
     public static void SaveBirdData(Dictionary<int, Dictionary<int, ItemData>> birds) => Store(
         out Record.userBirdSkins,
@@ -48,7 +49,8 @@ public static partial class ItemFileSaver
         const string name = nameof(UserData.userBirdSkins);
         var birds = LoadMap<KVPList<int, ItemData>>(name, ref Record.userBirdSkins, IsSound);
         var stored = birds.SelectMany(bird => bird.Value.Select(skin => (Id: bird.Key, Skin: skin.Key, State: skin.Value)));
-        foreach (var (id, skin, state) in Known(name, stored, each => Catalogue.Find(TabShop.bird, each.Skin, each.Id) is not null))
+        var known = Known(name, stored, each => Catalogue.Find(TabShop.bird, each.Skin, each.Id) is not null);
+        foreach (var (id, skin, state) in known)
         {
             Model.skinBirdData[id][skin] = state;
             if (state.isUsing)
@@ -75,7 +77,9 @@ public static partial class ItemFileSaver
 
     static KVPList<int, T> LoadMap<T>(string name, ref string text, Predicate<T>? isSound = null)
     {
-        if (Json.Plain.TryRead<KVPList<int, T>>(text, out var map) && IsSound(map) && map.Values.TrueForAll(isSound ?? (_ => true)))
+        if (Json.Plain.TryRead<KVPList<int, T>>(text, out var map)
+            && IsSound(map)
+            && map.Values.TrueForAll(isSound ?? (_ => true)))
         {
             return map;
         }

@@ -64,7 +64,8 @@ public static partial class ItemFileSaver
         {
             return null;
         }
-        var packs = Known(packDataFilePath, stored.ToDictionary(), pack => Catalogue.packList.ContainsKey(pack.Key)).ToDictionary();
+        var packs = Known(packDataFilePath, stored.ToDictionary(), pack => Catalogue.packList.ContainsKey(pack.Key))
+            .ToDictionary();
         Model.packInShop = packs.Keys.LastOrDefault(id => packs[id].isUsing, Model.packInShop);
         Log.Info(nameof(packDataFilePath) + Json.Plain.Write(packs.ToKVPList()));
         return packs;
