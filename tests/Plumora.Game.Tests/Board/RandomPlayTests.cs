@@ -140,7 +140,8 @@ public class RandomPlayTests
             Assert.Equal(history, game.Board.PreviousState.Levels.Count);
         }
 
-        game.WaitForBoard();
+        // A last flock whose key was in the air flies off by itself now, and wins the level.
+        game.WaitUntil(() => game.Level != 6 || (game.Board.isInitGame && game.IsAtRest));
     }
 
     static void AssertShownIsStored(HeadlessGame game)

@@ -25,17 +25,8 @@ public sealed class ButtonRemove : Component
             return;
         }
 
-        var (game, modes) = (GameController.Instance, GameModeController.instance);
-        Action? remove = eRemove switch
-        {
-            EBooster.remove_bomb => modes.RemoveAllBoom,
-            EBooster.remove_cage => modes.RemoveAllCage,
-            EBooster.remove_prison => modes.RemoveAllPrison,
-            EBooster.remove_ice => modes.RemoveAllIceHammer,
-            EBooster.remove_clock => modes.RemoveAllSleepClock,
-            _ => null,
-        };
-        remove?.Invoke();
+        var game = GameController.Instance;
+        GameModeController.instance.RemoverOf(eRemove)?.Invoke();
         game.UseBoosterCount++;
         EventTracking.LogEventUseBooster(game.CurrentLevel + 1, eRemove.ToString());
     }

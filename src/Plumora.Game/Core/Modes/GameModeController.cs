@@ -102,6 +102,17 @@ public sealed partial class GameModeController : Component
         }
     }
 
+    /// <summary>What a booster does to the level's obstacles; none for a kind that is no remover.</summary>
+    public Action? RemoverOf(EBooster kind) => kind switch
+    {
+        EBooster.remove_bomb => RemoveAllBoom,
+        EBooster.remove_cage => RemoveAllCage,
+        EBooster.remove_prison => RemoveAllPrison,
+        EBooster.remove_ice => RemoveAllIceHammer,
+        EBooster.remove_clock => RemoveAllSleepClock,
+        _ => null,
+    };
+
     protected override void Awake() => Current.Value = this;
 
     /// <summary>What a remover does: every key that is still held is delivered, as if its flock had met.</summary>

@@ -16,18 +16,13 @@ static class BoosterUse
 
     static void Use(EBooster kind)
     {
-        var modes = GameModeController.instance;
         Action act = kind switch
         {
             EBooster.extra_branch => Game.AddMoreBranch,
             EBooster.undo => Game.ClickUndo,
             EBooster.skip_level => SkipLevel,
-            EBooster.remove_bomb => modes.RemoveAllBoom,
-            EBooster.remove_cage => modes.RemoveAllCage,
-            EBooster.remove_prison => modes.RemoveAllPrison,
-            EBooster.remove_ice => modes.RemoveAllIceHammer,
-            EBooster.remove_clock => modes.RemoveAllSleepClock,
-            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind does nothing on the board."),
+            _ => GameModeController.instance.RemoverOf(kind)
+                ?? throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind does nothing on the board."),
         };
         act();
 
