@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using Plumora.Desktop.Rasterizing;
 
@@ -6,45 +7,68 @@ namespace Plumora.Tools.Shots;
 /// <summary><c>./tool shots</c>: draws the game's looks into PNG files, for a maker to judge.</summary>
 static class ShotsCommand
 {
-    static IEnumerable<Shot> All => [.. BirdShots.All(), .. SceneryShots.All(), .. ClipShots.All()];
+    static IEnumerable<Job> All =>
+    [
+        .. BirdShots.All().Concat(SceneryShots.All()).Concat(ClipShots.All()).Select(sheet => new Job(sheet.Name, stem => Save(sheet, stem))),
+        .. from language in Texts.Languages
+           from tour in Tours.All
+           where tour.IsTranslated || language == Texts.Languages[0]
+           select new Job($"screens/{language}/{tour.Name}", stem => tour.Take(language, stem)),
+    ];
 
     public static Command Create()
     {
         Argument<DirectoryInfo> folder = new("dir") { Description = "The folder to write into." };
-        Argument<string[]> names = new("names") { Description = "Only the shots whose names start so, such as clips/birds/owl." };
-        Command command = new("shots", "Draw contact sheets of the skins, the scenery and every clip.") { folder, names };
+        Argument<string[]> names = new("names") { Description = "Only those whose names start so, such as clips/birds or screens/de/shop." };
+        Command command = new("shots", "Draw the skins, the scenery, every clip, and every screen in every language.") { folder, names };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(names) ?? []));
         return command;
     }
 
     static int Run(DirectoryInfo folder, string[] names)
     {
-        var shots = All
-            .Where(shot => names.Length == 0 || names.Any(name => shot.Name.StartsWith(name, StringComparison.Ordinal)))
-            .ToList();
-        if (shots.Count == 0)
+        var jobs = All.Where(job => names.Length == 0 || names.Any(name => job.Name.StartsWith(name, StringComparison.Ordinal))).ToList();
+        if (jobs.Count == 0)
         {
-            Console.Error.WriteLine($"No such shot. There are: {string.Join(", ", All.Select(shot => shot.Name))}");
-            return 1;
+            Console.WriteLine($"There are: {string.Join(", ", All.Select(job => job.Name))}\nFAILED: no such shot.");
+            return 2;
         }
 
+        ConcurrentBag<Outcome> outcomes = [];
+        Parallel.ForEach(
+            Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            job => outcomes.Add(Do(job, folder)));
+
+        var (pictures, faults) = (outcomes.Sum(each => each.Pictures), outcomes.Sum(each => each.Faults.Count));
+        Console.WriteLine($"{(faults == 0 ? "Passed" : $"FAILED with {faults} faults")}: {pictures} pictures in {folder.FullName}.");
+        return faults == 0 ? 0 : 1;
+    }
+
+    static Outcome Do(Job job, DirectoryInfo folder)
+    {
+        Outcome outcome;
         try
         {
-            var rasterizer = new SkiaRasterizer();
-            foreach (var shot in shots)
-            {
-                var file = new FileInfo(Path.Combine(folder.FullName, shot.Name + ".png"));
-                file.Directory?.Create();
-                File.WriteAllBytes(file.FullName, rasterizer.EncodePng(shot.Take(rasterizer)));
-                Console.WriteLine(file.FullName);
-            }
-
-            return 0;
+            outcome = job.Take(Path.Combine(folder.FullName, job.Name));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(error.Message);
-            return 1;
+            outcome = new(Pictures: 0, [error.Message]);
         }
+
+        Console.WriteLine(string.Join("\n  ", [job.Name, .. outcome.Faults]));
+        return outcome;
     }
+
+    static Outcome Save(Shot sheet, string stem)
+    {
+        var rasterizer = new SkiaRasterizer();
+        Directory.CreateDirectory(Path.GetDirectoryName(stem)!);
+        File.WriteAllBytes($"{stem}.png", rasterizer.EncodePng(sheet.Take(rasterizer)));
+        return new(Pictures: 1, Faults: []);
+    }
+
+    /// <param name="Take">Writes the pictures, given the path with which their names begin.</param>
+    sealed record Job(string Name, Func<string, Outcome> Take);
 }

@@ -1,0 +1,24 @@
+namespace Plumora.Tools.Shots;
+
+/// <summary>A walk through the real game, with pictures taken on the way.</summary>
+sealed record Tour(string Name, Action<Visit> Walk)
+{
+    /// <summary>False where the words are not what is looked at, so that English will do.</summary>
+    public bool IsTranslated { get; init; } = true;
+
+    /// <summary>Walks in a new game, and answers how many pictures were taken and what was wrong in them.</summary>
+    /// <param name="stem">The path with which the pictures' file names begin.</param>
+    public Outcome Take(string language, string stem)
+    {
+        using var visit = new Visit(language, stem);
+        try
+        {
+            Walk(visit);
+            return new(visit.Pictures, visit.Faults);
+        }
+        catch (Driver.DriverException error)
+        {
+            return new(visit.Pictures, [.. visit.Faults, $"The tour broke off. {error.Message}"]);
+        }
+    }
+}
