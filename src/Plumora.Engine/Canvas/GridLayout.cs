@@ -9,8 +9,14 @@ public sealed class GridLayout(int columns, Vector2 cellSize, Vector2 spacing = 
 
     public Vector2 Spacing { get; set; } = spacing;
 
-    protected override Vector2 Measure(List<Node> items) =>
-        Vector2.Max(Vector2.Zero, new Vector2(Columns, (items.Count + Columns - 1) / Columns) * (CellSize + Spacing) - Spacing);
+    /// <summary>How much lower each column stands than the one before it.</summary>
+    public float Stagger { get; set; }
+
+    protected override Vector2 Measure(List<Node> items)
+    {
+        var rows = new Vector2(Columns, (items.Count + Columns - 1) / Columns) * (CellSize + Spacing) - Spacing;
+        return Vector2.Max(Vector2.Zero, rows + Vector2.UnitY * Stagger * (Columns - 1));
+    }
 
     protected override void Place(List<Node> items, Rect area)
     {
@@ -18,7 +24,8 @@ public sealed class GridLayout(int columns, Vector2 cellSize, Vector2 spacing = 
         for (var index = 0; index < items.Count; index++)
         {
             items[index].Size = CellSize;
-            Put(items[index], first + new Vector2(index % Columns, -(index / Columns)) * (CellSize + Spacing));
+            var (row, column) = Math.DivRem(index, Columns);
+            Put(items[index], first + new Vector2(column, -row) * (CellSize + Spacing) - Vector2.UnitY * Stagger * column);
         }
     }
 }

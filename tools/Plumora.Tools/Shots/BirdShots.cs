@@ -1,9 +1,9 @@
 namespace Plumora.Tools.Shots;
 
-/// <summary>The cast: every costume close up, and all of them in grey at the size they have on the board.</summary>
+/// <summary>The cast: every costume close up, and at the size of the board in grey, in a cage and in ice.</summary>
 static class BirdShots
 {
-    static readonly Rect View = new(-80, -35, 160, 240);
+    static readonly Rect View = new(-80, -25, 160, 250);
 
     public static IReadOnlyList<PuppetData> Species { get; } =
         [.. PuppetData.Names.Where(name => name.StartsWith("birds/", StringComparison.Ordinal)).Select(PuppetData.Load)];
@@ -12,21 +12,31 @@ static class BirdShots
     [
         new("skins", rasterizer => Wardrobe(zoom: 1.5f).Render(rasterizer)),
         new("species-grey", rasterizer => Grey(Wardrobe(zoom: 1).Render(rasterizer))),
+        new("skins-caged", rasterizer => Wardrobe(zoom: 1, painter => Cage().Draw(painter)).Render(rasterizer)),
+        new("skins-frozen", rasterizer => Wardrobe(zoom: 1, painter => painter.Draw(Sprite.Load("items/ice-0"))).Render(rasterizer)),
     ];
 
-    static ContactSheet Wardrobe(float zoom)
+    static Pose Cage() => new(PuppetData.Load("items/cage").Skin("gold"));
+
+    static ContactSheet Wardrobe(float zoom, Action<Painter>? obstacle = null)
     {
         var sheet = new ContactSheet(View.Size * zoom);
         var rows = from bird in Species
                    from skin in bird.Skins
                    where skin.Name != PuppetData.DefaultSkin
-                   group new Cell($"{Path.GetFileName(bird.Name)} {skin.Name}", painter => new Pose(skin).Draw(painter)) by skin.Name;
+                   group new Cell($"{Path.GetFileName(bird.Name)} {skin.Name}", painter => Draw(painter, skin)) by skin.Name;
         foreach (var row in rows)
         {
             sheet.AddRow(View, row);
         }
 
         return sheet;
+
+        void Draw(Painter painter, PuppetSkin skin)
+        {
+            new Pose(skin).Draw(painter);
+            obstacle?.Invoke(painter);
+        }
     }
 
     static Bitmap Grey(Bitmap image)

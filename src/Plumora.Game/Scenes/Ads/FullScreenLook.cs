@@ -19,7 +19,7 @@ static class FullScreenLook
                 new Node("Countdown",
                     Ui.Title("", 48).At(0, 40).Its(out Label caption),
                     Ui.Bar(Tone.Green, 700, out var fill).At(0, -30)).At(0, -840).As(out var countdown),
-                (isVideo ? Ui.Button(Icons.Gift, "AdCollect", Tone.Green, Close) : Ui.Button("AdPlayOn", Tone.Green, Close))
+                (isVideo ? Ui.Button(Icons.Gift, "Collect", Tone.Green, Close) : Ui.Button("AdPlayOn", Tone.Green, Close))
                 .Named("AdDone").Sized(560, 140).At(0, -840).As(out var done))
             .With(new AdCountdown
             {

@@ -7,15 +7,21 @@ public static class BranchLayout
     const int Columns = 2;
 
     // From the trunk to the first perch, and from one perch to the next.
-    const float FirstPerch = 90;
-    const float PerchGap = 112;
+    const float FirstPerch = 98;
+    const float PerchGap = 108;
     const float PerchLine = -80;
+
+    /// <summary>How much of a branch's picture lies beyond the stage's edge. It opens a lane between the two sides.</summary>
+    const float Sunk = 30;
 
     /// <summary>Half the stage wide, and high enough for a branch under the tallest hat.</summary>
     static readonly Vector2 Cell = new(540, 238);
 
     /// <summary>How far apart the rows stand, by their number: few get air, many close up.</summary>
-    static readonly float[] RowGaps = [0, 130, 100, 70, 24, 0];
+    static readonly Dictionary<int, float> RowGaps = new() { [3] = 130, [4] = 76, [5] = 30, [6] = 0 };
+
+    /// <summary>The scales of the smallest boards, from one branch up. Four leave room for the rule of the second level.</summary>
+    static readonly float[] ZigzagScales = [1.5f, 1.5f, 1.45f, 1.26f, 1.14f];
 
     public static Node Grid() =>
         new Node("Grid", [.. Enumerable.Range(0, MostBranches).Select(_ => new Node("Cell"))]).With(new GridLayout(Columns, Cell));
@@ -23,14 +29,28 @@ public static class BranchLayout
     /// <summary>Every board is as large as the room allows, and keeps its branches at the edges of the stage.</summary>
     public static BranchArrange[] Arranges(Vector2 room) =>
     [
-        .. Enumerable.Range(1, MostBranches).Select(branches =>
-        {
-            var rows = (branches + 1) / Columns;
-            var gap = RowGaps[rows - 1];
-            var scale = Math.Min(room.X / (Columns * Cell.X), room.Y / (rows * (Cell.Y + gap) - gap));
-            return new BranchArrange(Columns, new Vector2(room.X / scale - Columns * Cell.X, gap), scale);
-        }),
+        .. Enumerable.Range(1, MostBranches)
+            .Select(branches => branches <= ZigzagScales.Length ? Zigzag(branches, room) : InPairs(branches, room)),
     ];
+
+    /// <summary>Each branch has a row to itself, and so can reach past the middle.</summary>
+    static BranchArrange Zigzag(int branches, Vector2 room)
+    {
+        var scale = Math.Min(ZigzagScales[branches - 1] * room.X / (Columns * Cell.X), room.Y / (branches * Cell.Y));
+
+        // With an odd number the right column hangs between the rows of the left anyway.
+        return new(Columns, new Vector2(Lane(room, scale), Cell.Y), scale, Stagger: branches % Columns == 0 ? Cell.Y : 0);
+    }
+
+    static BranchArrange InPairs(int branches, Vector2 room)
+    {
+        var rows = (branches + 1) / Columns;
+        var gap = RowGaps[rows];
+        var scale = Math.Min(room.X / (Columns * Cell.X), room.Y / (rows * (Cell.Y + gap) - gap));
+        return new(Columns, new Vector2(Lane(room, scale), gap), scale);
+    }
+
+    static float Lane(Vector2 room, float scale) => room.X / scale - Columns * Cell.X;
 
     public static Branch Build()
     {
@@ -43,7 +63,7 @@ public static class BranchLayout
         var button = new Button();
         var node = new Node("Branch",
             new Node("Limb",
-                new Node("Picture").With(new SpriteView(Sprite.Load("branches/meadow"))).Its(out SpriteView picture),
+                new Node("Picture").With(new SpriteView(Sprite.Load("branches/meadow"))).At(-Sunk, 0).Its(out SpriteView picture),
                 new Node("Perches", perches),
                 new Node("Birds").At(Middle, 0).As(out var birds),
                 Obstacles.Figure("prison").With(keyholes).At(Middle, 0).Hidden().Its(out Puppet prison),

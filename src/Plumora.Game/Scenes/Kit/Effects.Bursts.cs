@@ -7,8 +7,6 @@ public static partial class Effects
 
     public static Node Stars() => Burst("Stars", Debris(Art("star", "sparkle"), 16) with { Colors = [Palette.Gold, Color.White] });
 
-    public static Node Feathers(Color color) => Burst("Feathers", Drifting(Art("feather")) with { Colors = [color] });
-
     public static Node Leaves() => Burst("Leaves", Drifting(Art("leaf")));
 
     public static Node IceBreak() => Burst("Ice break", Debris(Art("ice-shard", "ice-shard", "sparkle"), 22) with { Area = new(90, 150) });

@@ -7,7 +7,6 @@ public static class Icons
     public static Sprite Back => Sprite.Load("icons/back");
     public static Sprite Background => Sprite.Load("icons/background");
     public static Sprite Bird => Sprite.Load("icons/bird");
-    public static Sprite Bomb => Sprite.Load("icons/bomb");
     public static Sprite Branch => Sprite.Load("icons/branch");
     public static Sprite Check => Sprite.Load("icons/check");
     public static Sprite Clock => Sprite.Load("icons/clock");
@@ -22,7 +21,6 @@ public static class Icons
     public static Sprite Egg => Sprite.Load("icons/egg");
     public static Sprite Event => Sprite.Load("icons/event");
     public static Sprite ExtraBranch => Sprite.Load("icons/extra-branch");
-    public static Sprite GiftBlue => Sprite.Load("icons/gift-blue");
     public static Sprite GiftOpen => Sprite.Load("icons/gift-open");
     public static Sprite GiftPurple => Sprite.Load("icons/gift-purple");
     public static Sprite Gift => Sprite.Load("icons/gift");
@@ -30,16 +28,10 @@ public static class Icons
     public static Sprite Hand => Sprite.Load("icons/hand");
     public static Sprite Heart => Sprite.Load("icons/heart");
     public static Sprite Help => Sprite.Load("icons/help");
-    public static Sprite Hint => Sprite.Load("icons/hint");
     public static Sprite Home => Sprite.Load("icons/home");
-    public static Sprite Info => Sprite.Load("icons/info");
     public static Sprite Lock => Sprite.Load("icons/lock");
-    public static Sprite Menu => Sprite.Load("icons/menu");
-    public static Sprite Minus => Sprite.Load("icons/minus");
-    public static Sprite Music => Sprite.Load("icons/music");
     public static Sprite Next => Sprite.Load("icons/next");
     public static Sprite Pack => Sprite.Load("icons/pack");
-    public static Sprite Pause => Sprite.Load("icons/pause");
     public static Sprite Play => Sprite.Load("icons/play");
     public static Sprite Plus => Sprite.Load("icons/plus");
     public static Sprite RemoveBomb => Sprite.Load("icons/remove-bomb");
@@ -51,9 +43,7 @@ public static class Icons
     public static Sprite Settings => Sprite.Load("icons/settings");
     public static Sprite Shield => Sprite.Load("icons/shield");
     public static Sprite Shop => Sprite.Load("icons/shop");
-    public static Sprite Shuffle => Sprite.Load("icons/shuffle");
     public static Sprite Skip => Sprite.Load("icons/skip");
-    public static Sprite SoundOff => Sprite.Load("icons/sound-off");
     public static Sprite Sound => Sprite.Load("icons/sound");
     public static Sprite Star => Sprite.Load("icons/star");
     public static Sprite Tick => Sprite.Load("icons/tick");
@@ -61,7 +51,6 @@ public static class Icons
     public static Sprite Undo => Sprite.Load("icons/undo");
     public static Sprite Vibration => Sprite.Load("icons/vibration");
     public static Sprite Video => Sprite.Load("icons/video");
-    public static Sprite Warning => Sprite.Load("icons/warning");
     public static Sprite WifiOff => Sprite.Load("icons/wifi-off");
     public static Sprite Wrench => Sprite.Load("icons/wrench");
     public static Sprite Xmas => Sprite.Load("icons/xmas");

@@ -1,6 +1,6 @@
 namespace Plumora.Game.Scenes;
 
-/// <summary>The colour of a control, which says what it does.</summary>
+/// <summary>The colour of a control, which says what it does. Art is drawn only for the shapes that a tone is used on.</summary>
 public sealed class Tone
 {
     readonly string name;

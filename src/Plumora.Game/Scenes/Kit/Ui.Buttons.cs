@@ -39,10 +39,6 @@ public static partial class Ui
     public static Node VideoButton(Wording wording, Action? onClick = null) =>
         Button(Icons.Video, wording, Tone.Green, onClick).Named("Video");
 
-    /// <summary>Bare words to tap, for the choice that is not urged on the player.</summary>
-    public static Node TextButton(Wording wording, Action? onClick = null) =>
-        Tappable(wording.Source, onClick, Title(wording, 46).Sized(ButtonWidth, 96));
-
     /// <summary>Makes a button of any picture or card. It shrinks when pressed and pales when disabled.</summary>
     public static Node Tappable(string name, Action? onClick, Node look)
     {

@@ -32,9 +32,4 @@ public static partial class Ui
     /// <summary>A hand that taps away at the node's place.</summary>
     public static Node Hand() =>
         new("Hand", new Node("Glove").With(new SpriteView(Icons.Hand)).Turned(24).With(new Bobbing(new Vector2(16, -36), 0.9f)));
-
-    /// <summary>An arrow that bobs above the node's place.</summary>
-    public static Node Arrow() => new("Arrow", Icon(Icons.Arrow, 112).At(0, 56).With(new Bobbing(new Vector2(0, 32), 0.9f)));
-
-    public static Node Spinner() => Picture("ui/spinner").With(new Turning(-300));
 }

@@ -4,7 +4,7 @@ namespace Plumora.Game.Scenes;
 public sealed class Hud
 {
     /// <summary>How much of the stage's top is kept clear of birds.</summary>
-    public const float Top = 230;
+    public const float Top = 192;
 
     /// <summary>How much of the stage's bottom is kept clear of birds, the banner's strip included.</summary>
     public const float Bottom = 370;
@@ -27,8 +27,8 @@ public sealed class Hud
             Ui.Plank("", 440).Named("Caption").At(Anchor.Top, 0, TopRow).Its(out Label caption),
             Shop.At(Anchor.TopRight, -224, TopRow),
             Retry.At(Anchor.TopRight, -86, TopRow),
-            EventSlot.At(Anchor.BottomLeft, 96, BottomRow),
-            PackSlot.At(Anchor.BottomRight, -96, BottomRow),
+            EventSlot.At(Anchor.BottomLeft, 104, BottomRow),
+            PackSlot.At(Anchor.BottomRight, -104, BottomRow),
             Boosters.Node.At(Anchor.Bottom, 0, BottomRow));
         Caption = caption;
     }

@@ -34,9 +34,12 @@ public sealed partial class MiniGameScene
     {
         var stand = new Puppet(PuppetData.Load("minigame/stop"), "1");
         stand.Play("Idle", loop: true, offset: Dice.Value * stand.Duration("Idle"));
+
+        // An outline would show through the half-faded figures and muddy them.
+        var amount = new Label { FontSize = 44, Weight = 2 };
         return new Node("Stop",
                 new Node("Gift", Ui.Icon(null, 92).Its(out Image icon)).At(0, 28),
-                new Node("Count", Ui.Title("", 42).Sized(110, 60).Its(out Label amount)).At(0, -30))
+                new Node("Count", new Node("Label").Sized(110, 60).With(amount)).At(0, -30))
             .At(place)
             .With(stand)
             .Add(new UIGiftItem { stand = stand, giftIcon = icon, giftAmount = amount });
@@ -46,7 +49,7 @@ public sealed partial class MiniGameScene
         Ui.Panel(1040, 410,
             Progress().At(-50, 116),
             NextGift().At(400, 160),
-            Ui.Button("Event_Collect", Tone.Orange, popup.CollectGift).Named("Collect").Sized(340, 132).At(-296, -8)
+            Ui.Button("Collect", Tone.Orange, popup.CollectGift).Sized(340, 132).At(-296, -8)
                 .Its(out popup.collectBtn),
             Ui.Button(Icons.Check, "Event_Done", Tone.Blue, popup.CloseBtnClick).Named("Done").Sized(340, 132).At(-296, -8)
                 .As(out popup.doneBtn),

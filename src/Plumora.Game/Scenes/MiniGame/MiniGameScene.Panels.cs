@@ -46,7 +46,7 @@ public sealed partial class MiniGameScene
     static Node Showcase(params ReadOnlySpan<Node> prize) =>
         Ui.Box(Ui.ContentWidth, 420, Effects.Rays(560)).With(prize).With(Effects.Sparkles(460, 360));
 
-    static Node Continue(Action onClick) => Ui.Button("Event_Continue", Tone.Green, onClick).Named("Continue");
+    static Node Continue(Action onClick) => Ui.Button("Continue", Tone.Green, onClick);
 
     static Node Rule(string term, params ReadOnlySpan<Node> picture) =>
         Ui.Well(Ui.ContentWidth, 370, new Node("Picture", picture).At(0, 58), Ui.Text(term, 40).Sized(680, 116).At(0, -112));

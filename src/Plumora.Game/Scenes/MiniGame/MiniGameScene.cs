@@ -54,10 +54,10 @@ public sealed partial class MiniGameScene
         Ui.Tappable("Event", null, Ui.Box(160, 160,
                 Ui.Picture(Sprite.Load("minigame/stop/medal-active"), 140, 140).At(0, 12),
                 Ui.Icon(Icons.Diamond, 88).At(0, 16).With(new Bobbing(new Vector2(0, 6), 1.8f)),
-                Ui.Tag("Event_Button", Tone.Purple, 178).At(0, -54)))
+                Ui.Tag("Event_Button", Tone.Purple).Sized(176, 56).At(0, -56)))
             .Does(FunctionButtonEnum.MiniGame)
             .With(new Node("Event badge",
-                Ui.Tag("Event_New", Tone.Red, 170).At(0, 112).With(new Bobbing(new Vector2(0, 14), 0.9f)),
+                Ui.Tag("Event_New", Tone.Red, 156).Sized(156, 56).At(0, 72).With(new Bobbing(new Vector2(0, 8), 0.9f)),
                 Effects.Sparkles(180, 180)).Hidden().As(out badge));
 
     static Sprite GiftIcon(GiftType type) => type switch

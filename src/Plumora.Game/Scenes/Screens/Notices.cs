@@ -36,10 +36,13 @@ public static class Notices
         });
     }
 
+    /// <summary>The picture of a lost connection.</summary>
+    public static Node NoSignal() => Popups.Bough(
+        Extras.Acting("penguin", "Sad").Scaled(1.7f).At(-170, 0).Mirrored(),
+        Ui.Icon(Icons.WifiOff, 270).At(150, 160).With(new Bobbing(new Vector2(0, 16), 2)));
+
     static Node NoInternet() => Popups.Page("No-internet popup", Ui.Backdrop(), Ui.Dialog("NoInternet", Tone.Blue, onClose: null,
-        Popups.Bough(
-            Extras.Acting("penguin", "Sad").Scaled(1.7f).At(-170, 0).Mirrored(),
-            Ui.Icon(Icons.WifiOff, 270).At(150, 160).With(new Bobbing(new Vector2(0, 16), 2))),
+        NoSignal(),
         Ui.Body("NoInternetHint"),
         new Node("Spinner").With(new Image(Sprite.Load("ui/spinner")) { Color = Palette.Wood }).With(new Turning(-300))))
         .With(new UIPopupNoInternet());

@@ -26,8 +26,9 @@ static partial class OfferPopups
                 Ui.Icon(null, 104).At(-296, 0).Its(out Image single),
                 Ui.Title(Ui.Plain("x1"), 54).Sized(100, 80).At(-200, -6),
                 Ui.Row(12,
-                    Ui.VideoButton("Free").Sized(236, 124).Its(out Button video),
-                    Price("Buy one", 236).Its(out Button buyOne).Its(out Label price)).Docked(Anchor.Right, -18)),
+                    Ui.Button("Video", Tone.Green, onClick: null, Ui.Icon(Icons.Video, 60), Ui.Title("Free", 50))
+                        .Sized(256, 124).Its(out Button video),
+                    Price("Buy one", 226).Its(out Button buyOne).Its(out Label price)).Docked(Anchor.Right, -18)),
             Ui.Card(Tone.Green, Ui.ContentWidth, 180,
                 Ui.Icon(null, 104).At(-296, 4).Its(out Image bundle),
                 Ui.Title("", 54).Sized(100, 80).At(-200, -2).Its(out Label amount),

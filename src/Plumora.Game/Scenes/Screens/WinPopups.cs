@@ -6,15 +6,15 @@ static partial class WinPopups
     public static Node Complete()
     {
         var stars = new Puppet(PuppetData.Load("screens/fanfare"));
-        var reward = Reward("complete", Popups.Spotlight(360, Ui.Icon(Icons.CoinPile, 300).At(0, 30))
-            .With(Ui.Title("", 92, Palette.Gold).At(0, -140)), out var buttons);
+        var reward = Reward("complete", Popups.Spotlight(360, Ui.Icon(Icons.CoinPile, 330).At(0, 40))
+            .With(Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140)), out var buttons);
         var board = Ui.Window("Awesome", Tone.Red, onClose: null, 860, 880,
-            reward.iconCoin.At(0, 140),
-            buttons.At(0, -210),
+            reward.iconCoin,
+            buttons,
             new Node("Fanfare").With(stars).At(Anchor.Top, 0, 70)
                 .With(Effects.Sparkles(460, 240).At(0, 110).As(out var glints)));
         var (left, right) = (Cheering("cardinal", -335), Cheering("jay", 335));
-        board.With(left.Node, right.Node).With(reward).With(new CompleteController
+        board.With(left.Node, right.Node).With(reward).With(new FillsThePanel(reward, buttons)).With(new CompleteController
         {
             reward = reward,
             boadAnim = stars,
@@ -72,5 +72,16 @@ static partial class WinPopups
     {
         reward.btnCollect.Node.Get<Button>()!.Clicked += collect;
         reward.btnWatchAds.Node.Get<Button>()!.Clicked += watch;
+    }
+
+    /// <summary>Where no video is offered, the prize grows into its room.</summary>
+    sealed class FillsThePanel(CoinReward reward, Node buttons) : Component
+    {
+        protected override void LateUpdate()
+        {
+            var (scale, prizeY, buttonsY) = reward.btnWatchAds.Node.Active ? (1, 140, -214) : (1.36f, 86, -284);
+            reward.iconCoin.Scaled(scale).At(0, prizeY);
+            buttons.At(0, buttonsY);
+        }
     }
 }

@@ -33,7 +33,7 @@ public static class SdkOverlays
                 new Node("Popup",
                     Ui.Backdrop(),
                     Ui.Dialog("ConnectionLost", Tone.Blue, onClose: null,
-                        Ui.Icon(Icons.WifiOff, 220),
+                        Notices.NoSignal(),
                         Ui.Body("ConnectionLostHint"),
                         Ui.Button("CarryOn", Tone.Green, SoundManager.Click).Its(out Button carryOn)))
                 .Stretched().Hidden().As(out var popup))

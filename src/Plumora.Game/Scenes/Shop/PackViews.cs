@@ -20,9 +20,9 @@ public static class PackViews
     {
         var shortcut = new ButtonSaleIngame { packeStarter = new Node("Starter look") };
         shortcut.packeStarter.With(
-            Ui.Button("", Tone.Purple, shortcut.OnClickButton).Named("Starter pack").Sized(144, 150)
-                .With(Ui.Picture(Starter, 250, 212).At(0, 20).With(new ScalePack())),
-            Ui.Tag("", Tone.Red, 186).Sized(186, 52).At(0, -68).Its(out Label time));
+            Ui.Button("", Tone.Purple, shortcut.OnClickButton).Named("Starter pack").Sized(144, 150).At(0, 6)
+                .With(Ui.Picture(Starter, 250, 212).At(0, 24).With(new ScalePack())),
+            Ui.Tag("", Tone.Red).Sized(176, 56).At(0, -56).Its(out Label time));
         (time.FontSize, time.Wraps) = (30, false);
         time.Node.Stretched(new Insets(14, 0, 14, 4)).Add(new PackTimeIndexer(withSeconds: false));
         return new Node("Pack shortcut", shortcut.packeStarter).With(shortcut);
@@ -60,7 +60,7 @@ public static class PackViews
             Effects.Sparkles(240, 160).At(Anchor.Left, 140, 10),
             new Node("Words",
                 Ui.Title("Starter Pack", 58, edge: Tone.Red).Sized(width - 320, 76).At(0, 48),
-                Ui.Title("One time only!", 34, Palette.Gold, Tone.Red).Sized(width - 620, 84).At(-150, -28))
+                Ui.Title("One time only!", 40, Palette.Gold, Tone.Red).Sized(width - 620, 84).At(-150, -28))
                 .At(120, 0).As(out words),
             Countdown(new PackTimeIndexer(withSeconds: false)).At(Anchor.Right, -166, -28));
 }

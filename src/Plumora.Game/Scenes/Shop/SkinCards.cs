@@ -95,8 +95,8 @@ public static class SkinCards
             branchImage = branch,
             branchItem = new Node("Branch",
                 new Node("Holder", new Node("Picture").Sized(540, 130).With(branch))
-                    .Scaled(BranchScale).At(branchShift * BranchScale + (cardWidth - Width) / 2, -26),
-                Extras.Acting("chick", "Idle").Scaled(0.62f).Mirrored().At(-50, -6))
+                    .Scaled(BranchScale).At(branchShift * BranchScale + (cardWidth - Width) / 2, -76),
+                Extras.Acting("chick", "Idle").Scaled(0.95f).Mirrored().At(-30, -56))
             { Masks = true }.Sized(width + 12, PictureHeight),
             backgroundItem = Framed(null, width, PictureHeight).Its(out Image background),
             backgroundImage = background,

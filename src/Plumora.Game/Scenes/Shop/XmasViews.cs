@@ -68,7 +68,7 @@ public static class XmasViews
             PackViews.Countdown(new EventTimeIndexer(), 600),
             Ui.Button("Claim", Tone.Green).Its(out claim));
         close = dialog.Find("Close")!.Get<Button>()!;
-        return Popups.Page("Xmas start", Ui.Backdrop(), dialog, Effects.Snow());
+        return Popups.Page("Xmas start", Ui.Backdrop(), Effects.Snow(), dialog);
     }
 
     static Node Closing(out Node farewell) => Popups.Page("Xmas over", Ui.Backdrop(),
@@ -83,7 +83,7 @@ public static class XmasViews
     {
         TabShop.bird => Extras.Acting("cardinal", "Idle", Santa).Scaled(size / 230).At(0, -size * 0.38f),
         TabShop.branch =>
-            new Node("View", Ui.Picture(Branch).Scaled(size / 340).At(-size * 0.34f, 0)) { Masks = true }.Stretched(8),
+            new Node("View", Ui.Picture(Branch).Scaled(size / 250).Turned(20).At(-size * 0.6f, -size * 0.26f)) { Masks = true }.Stretched(8),
         _ => SkinCards.Framed(Background, size - 28, size * 1.05f - 36).At(0, 4),
     });
 }

@@ -30,7 +30,7 @@ public static partial class StoryScene
                 trees[0].Node,
                 trees[1].Node,
                 Reunion().Hidden().As(out var reunion)).Stretched().Hidden().As(out var morning),
-            Ui.Button(Icons.Next, "Skip", Tone.Blue).Sized(340, 120).Docked(Anchor.BottomRight, -40, 40)
+            Ui.Button(Icons.Next, "Skip", Tone.Blue).Sized(420, 120).Docked(Anchor.BottomRight, -40, 40)
                 .Hidden().Its(out Button skip),
             new Node("Cover").Stretched().With(new Image(Sprite.Solid) { Color = Palette.Night }).Its(out Image cover));
 

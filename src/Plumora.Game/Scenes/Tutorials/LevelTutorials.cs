@@ -11,7 +11,7 @@ public static class LevelTutorials
                 TapArea("Left branch", "Tutorial_Pick", inwards: 1, out var pickWords).Its(out Button left),
                 TapArea("Right branch", "Tutorial_Send", inwards: -1, out var sendWords).Its(out Button right),
                 Welcome().Its(out IntroductionController welcome)).Stretched().As(out var firstMove),
-            new Node("Marks", Rule().At(Anchor.Top, 0, -Hud.Top - 150).As(out var rule)).Stretched().As(out var marks),
+            new Node("Marks", Rule().Docked(Anchor.TopRight, -20, -Hud.Top - 20).As(out var rule)).Stretched().As(out var marks),
             new Node("Spotlight",
                 new Node("Leave spotlight").Stretched().With(new Button()).Its(out Button leave).Does(FunctionButtonEnum.DestroyTut10),
                 Darkness().As(out var darkness),
@@ -46,9 +46,9 @@ public static class LevelTutorials
     /// <summary>It is laid over birds that sit at the stage's edge, so its bubble leans inwards and only the tail stays over them.</summary>
     static Node TapArea(string name, string term, int inwards, out Node words)
     {
-        words = Ui.Bubble(term, 560, 200).At(inwards * 184, 290).With(new Bobbing(new Vector2(0, 10), 1.8f));
-        words.Find("Tail")!.Offset -= new Vector2(inwards * 184, 0);
-        return new Node(name, words).Sized(280, 300).With(new Button { Reach = new Vector2(250, 0) });
+        words = Ui.Bubble(term, 560, 200).At(inwards * 80, 330).With(new Bobbing(new Vector2(0, 10), 1.8f));
+        words.Find("Tail")!.Offset -= new Vector2(inwards * 80, 0);
+        return new Node(name, words).Sized(380, 350).With(new Button { Reach = new Vector2(380, 0) });
     }
 
     static Node Welcome()
@@ -72,9 +72,10 @@ public static class LevelTutorials
         return intro.Node;
     }
 
-    static Node Rule() => Ui.Card(920, 190,
-        Ui.Icon(Icons.Tick, 110).At(Anchor.Left, 96, 6),
-        Ui.Text("Tutorial_Rule", 46, Anchor.Left).Stretched(new Insets(176, 18, 36, 30)));
+    /// <summary>It stands in the corner that the zigzag of the second level leaves free.</summary>
+    static Node Rule() => Ui.Card(420, 320,
+        Ui.Row(24, Ui.Icon(Icons.Tick, 72), Ui.Icon(Icons.Cross, 72)).At(Anchor.Top, 0, -56),
+        Ui.Text("Tutorial_Rule", 40).Stretched(new Insets(24, 96, 24, 28)));
 
     /// <summary>A square with a round hole, and four wings that reach past the stage's edges from wherever it stands.</summary>
     static Node Darkness()

@@ -49,7 +49,8 @@ public sealed partial class UIBirdCoinController : Component
         set => txtBirdCoin.Text = Format(field = value);
     }
 
-    public static string Format(int coins) => coins.ToString("#,##0", CultureInfo.CurrentCulture);
+    public static string Format(int coins) =>
+        coins.ToString("#,##0", CultureInfo.InvariantCulture).Replace(",", Texts.Get("ThousandsSeparator"));
 
     /// <summary>Whether a price can be paid. When it cannot, the coin board shakes its head.</summary>
     public bool CheckAffordable(int price)

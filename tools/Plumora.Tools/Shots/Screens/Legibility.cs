@@ -4,7 +4,7 @@ using Plumora.Tools.Playing;
 namespace Plumora.Tools.Shots;
 
 /// <summary>What every screen must keep to, in pixels of the stage: words that fit and can be read, and targets that can be hit.</summary>
-static class Legibility
+public static class Legibility
 {
     const int SmallestText = 30;
     const int SmallestTarget = 96;

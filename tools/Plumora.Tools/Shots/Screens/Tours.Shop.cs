@@ -1,3 +1,4 @@
+using Plumora.Driver;
 using Plumora.Game.MiniGame;
 
 namespace Plumora.Tools.Shots;
@@ -11,7 +12,7 @@ static partial class Tours
     [
         new("packs", visit => visit.Dated(3, 14).Start(level: 20).Tap("Hud/Shop").Shoot("page")
             .Tap("Pack banner").Shoot("starter").Tap("Pack popup/Close")
-            .Scroll("Pack page", -40).Shoot("end").Tap("More offers").Scroll("Pack page", -8).Shoot("more")
+            .Tap("More offers").Scroll("Pack page", 40).Scroll("Pack page", -7).Shoot("more")
             .Scroll("Pack page", -40).Shoot("gold").Tap("PACK_BANK_OF_GOLD/Free").Shoot("popup")),
         new("shop", visit => visit.Start(level: 20, coins: 6000).Tap("Hud/Shop").Each(SkinTabs, (visit, page) => visit
             .Tap(page.Tab, "For sale").Shoot(FileName(page.Tab))
@@ -29,7 +30,7 @@ static partial class Tours
     [
         new("event", visit => visit.Start(level: 16).Tap("Event").Shoot("map")
             .Tap("Map/Help").Shoot("help").Tap("How to play/Close")
-            .Tap("Map/Play").Wait(1).Shoot("first-board").Tap("0_0", "1_0", "0_1", "1_1").Wait(1).Shoot("board")
+            .Tap("Map/Play").Wait(1).Shoot("first-board").Do(ClearTiles).Wait(3).Shoot("board")
             .Await("Play over").Shoot("over").Tap("Play over/Continue").Wait(3)
             .Tap("Map/Add egg").Shoot("egg-shop").Tap("Egg shop/Video", "AdDone").Await("Egg shop/Collect").Shoot("egg")),
         new("trail", visit => visit.Start(level: 16).Do(_ => Manager.Instance.DiamondAmount = 90).Tap("Event")
@@ -38,6 +39,10 @@ static partial class Tours
             .Each(Enumerable.Range(5, 6), CollectGift).Await("Track finished").Shoot("summit")
             .Tap("Track finished/Continue").Shoot("done")),
     ];
+
+    /// <summary>On the first board, of four tiles, every pair can be joined.</summary>
+    static void ClearTiles(HeadlessGame game) =>
+        ControllerLevel.Instance.ItemList.OrderBy(tile => tile.ID).ToList().ForEach(tile => game.Tap(tile.Node));
 
     static Visit CollectGift(Visit visit, int _) => visit.Tap("Map/Collect", "Gift received/Continue");
 }

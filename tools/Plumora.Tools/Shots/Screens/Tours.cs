@@ -22,7 +22,7 @@ static partial class Tours
     static Tour[] Popups =>
     [
         new("settings", visit => visit.Start(level: 9)
-            .Tap("Hud/Settings", "Settings popup/Vibration").Shoot("popup")
+            .Tap("Hud/Settings", "Settings popup/Sound").Shoot("popup")
             .Tap("Privacy").Shoot("privacy")
             .Tap("PolicyRead", "Hud/Settings", "RateUs", "Star 4").Shoot("rating")
             .Touch("Rate").Await("Thank-you popup", then: 0.7f).Shoot("thanks")),
@@ -49,17 +49,17 @@ static partial class Tours
         new("progress", visit => visit.Stored("IsRated", 1).Start(level: 9)
             .Win().Await("Progress board/Collect", then: 2).Shoot("filling").Tap("Collect")
             .Win().Await("Completion board/Collect", then: 2).Tap("buy branch").Shoot("set")),
-        new("sale", visit => visit.Stored("IsRated", 1).Start(level: 13).Await("Starter offer").Shoot("offer").Tap("Close")
+        new("sale", visit => visit.Stored("IsRated", 1).Start(level: 12).Win().Tap("Collect").Await("Starter offer").Shoot("offer").Tap("Close")
             .Win().Await("Sale banner", then: 4).Shoot("banner")),
     ];
 
     static Tour[] Ads =>
     [
         .. Enumerable.Range(1, 5).Select(day => new Tour($"ad-{day}", visit => visit.Dated(3, day).Start(level: 7, boosters: 0)
-            .Await("AdBanner").Shoot("banner").Tap("Hud/Skip").Touch("Booster popup/Video").Await("House ad", then: 3).Shoot("video"))),
-        new("ad", visit => visit.Stored("count_down_to_first_time_show_ads", 0).Start(level: 9).Wait(8).Win().Touch("Collect")
+            .Await("AdBanner").Shoot("banner").Tap("Hud/Skip").Touch("Booster popup/Video").Await("House ad", then: 2).Shoot("video"))),
+        new("ad", visit => visit.Stored("count_down_to_first_time_show_ads", 0).Start(level: 66).Wait(8).Win().Touch("Collect")
             .Await("Ad break", then: 0.6f).Shoot("break").Await("AdDone").Shoot("interstitial").Tap("AdDone").Wait(3)
-            .Tap("Hud/Home", "Home shop", "Birds", "New deals").Await("AdDone").Shoot("reward")),
+            .Tap("Hud/Shop", "Birds", "New deals").Await("AdDone").Shoot("reward")),
     ];
 
     static Tour[] TestMode =>

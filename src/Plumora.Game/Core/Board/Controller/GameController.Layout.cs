@@ -39,7 +39,7 @@ public sealed partial class GameController
     public void Arrange(int nBranch)
     {
         var row = ArrangeData.Arranges[nBranch - 1];
-        (GridLayoutGroup.Columns, GridLayoutGroup.Spacing) = (row.Coll, row.Spacing);
+        (GridLayoutGroup.Columns, GridLayoutGroup.Spacing, GridLayoutGroup.Stagger) = (row.Coll, row.Spacing, row.Stagger);
         BranchParent.KillTweens();
         BranchParent.ScaleTo(row.Scale, RescaleTime);
         foreach (var (index, cell) in GridLayoutGroup.Node.Children.Index())
