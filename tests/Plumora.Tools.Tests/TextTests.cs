@@ -36,11 +36,11 @@ public partial class TextTests
     }
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
-    private static partial Regex Placeholder { get; }
+    static partial Regex Placeholder { get; }
 
     [GeneratedRegex("""
         (Texts\.(Get|Format)|SetTerm|Ui\.(Title|Text|Body|Caption|ButtonText|VideoButton|Tag|Plank|Ribbon|Bubble|Dialog|Window))
         \("(?<term>[^"]+)"[,)]
         """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex TermInCode { get; }
+    static partial Regex TermInCode { get; }
 }

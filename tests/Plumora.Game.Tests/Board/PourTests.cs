@@ -1,5 +1,6 @@
 using Plumora.Driver;
 using Plumora.Game.Core;
+using Plumora.Game.Scenes;
 
 namespace Plumora.Game.Tests.Board;
 
@@ -108,8 +109,10 @@ public class PourTests
             var topLeft = Stage.FromWorld(new(areas.Min(area => area.Min.X), areas.Max(area => area.Max.Y)));
             var bottomRight = Stage.FromWorld(new(areas.Max(area => area.Max.X), areas.Min(area => area.Min.Y)));
             Assert.Equal((0, 1080), ((int)Math.Round(topLeft.X), (int)Math.Round(bottomRight.X)));
-            Assert.InRange(topLeft.Y, 229, 890);
-            Assert.Equal(topLeft.Y - 230, 1920 - 370 - bottomRight.Y, 1f);
+            Assert.InRange(topLeft.Y, Hud.Top - 1, 890);
+            Assert.Equal(topLeft.Y - Hud.Top, 1920 - Hud.Bottom - bottomRight.Y, 1f);
+            var insides = areas.ConvertAll(area => Rect.Around(area.Center, area.Size * 0.99f));
+            Assert.All(insides, area => Assert.Single(insides, area.Overlaps));
             Assert.All(game.Board.ActiveBranchs, branch => Assert.True(game.CanTap(branch.Node)));
         }
     }
