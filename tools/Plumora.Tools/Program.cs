@@ -12,6 +12,7 @@ static class Program
         tool.Add(LevelsCommand.Create());
         tool.Add(Shots.ShotsCommand.Create());
         tool.Add(Playthrough.PlaythroughCommand.Create());
+        tool.Add(Soak.SoakCommand.Create());
         return tool.Parse(args).Invoke();
     }
 }

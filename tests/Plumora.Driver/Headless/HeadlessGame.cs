@@ -26,6 +26,8 @@ public partial class HeadlessGame : IDisposable
         Boot();
     }
 
+    public event Action<LogEntry>? Logged;
+
     public Machine Machine { get; }
 
     public Run Run { get; private set; }
@@ -123,6 +125,7 @@ public partial class HeadlessGame : IDisposable
     void Record(LogEntry entry)
     {
         log.Enqueue(entry);
+        Logged?.Invoke(entry);
         if (entry.Level == LogLevel.Fault)
         {
             faults.Enqueue(entry);

@@ -24,12 +24,34 @@ public sealed partial class Player
         }
         else if (line.TryDequeue(out var move))
         {
-            game.Pour(move.From, move.To);
+            Pour(move);
         }
         else
         {
             GetHelp();
         }
+    }
+
+    /// <summary>A popup may come up between the two taps; the board is read again before the next move.</summary>
+    void Pour(Move move)
+    {
+        var branches = game.Board.ActiveBranchs;
+        var (from, to) = (branches[move.From].Node, branches[move.To].Node);
+        if (TryTap(from) && TryTap(to))
+        {
+            game.Settle();
+        }
+    }
+
+    bool TryTap(Node? node)
+    {
+        if (node is null || !game.CanTap(node))
+        {
+            return false;
+        }
+
+        game.Tap(node);
+        return true;
     }
 
     /// <summary>A board that has been spoilt is started again. One that was dealt unwinnable needs a booster.</summary>
@@ -38,16 +60,8 @@ public sealed partial class Player
         var help = game.Board.PreviousState.Levels.Count > 0
             ? game.Find("Hud/Retry")
             : Buttons().FirstOrDefault(button => button.Name.StartsWith("Remove ", StringComparison.Ordinal)) ?? game.Find("Boosters/Skip");
-        if (game.CanTap(help))
-        {
-            game.Tap(help);
-        }
-
+        TryTap(help);
         game.Wait(1);
-        if (game.CanTap("Booster popup/Video"))
-        {
-            game.Tap("Booster popup/Video");
-            game.Wait(1);
-        }
+        TryTap(game.Find("Booster popup/Video"));
     }
 }

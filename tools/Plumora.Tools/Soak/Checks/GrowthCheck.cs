@@ -1,0 +1,76 @@
+using Plumora.Driver;
+using Plumora.Game.Shop;
+
+namespace Plumora.Tools.Soak.Checks;
+
+/// <summary>
+/// Nodes, tweens and all else that a run holds on to do not grow. Boards differ and pools fill up, so only the lowest count
+/// of each round of looks is taken, and only one that rises round after round is a leak.
+/// </summary>
+public sealed class GrowthCheck(HeadlessGame game)
+{
+    const int LooksPerRound = 6;
+    const int Rounds = 5;
+    const int Slack = 3;
+
+    // Each skin that is won gets a card in the collection.
+    const int SlackPerSkin = 150;
+
+    // The one that is running, and one that a stack slot may not have let go of.
+    const int MostLivingRuns = 2;
+
+    readonly List<(Dictionary<Type, int> Counts, int Skins)> looks = [];
+    readonly List<WeakReference<Run>> runs = [];
+
+    /// <summary>Takes one look. The game should be on a board at rest each time.</summary>
+    public void Check()
+    {
+        if (runs is not [.., var latest] || !latest.TryGetTarget(out var run) || run != game.Run)
+        {
+            runs.Add(new WeakReference<Run>(game.Run));
+            looks.Clear();
+            CheckEndedRuns();
+        }
+
+        var shop = ShopSkinsController.Instance;
+        looks.Add((Census.Of(game.Run), shop.GetUnlockSkinBirdNumber() + shop.GetUnlockedBranchNumber() + shop.GetUnlockedBackgroundNumber()));
+        if (looks.Count == Rounds * LooksPerRound)
+        {
+            CheckRounds([.. looks.Chunk(LooksPerRound)]);
+            looks.RemoveRange(0, LooksPerRound);
+        }
+    }
+
+    void CheckRounds((Dictionary<Type, int> Counts, int Skins)[][] rounds)
+    {
+        List<string> leaks = [];
+        foreach (var type in looks[^1].Counts.Keys)
+        {
+            int[] lows = [.. rounds.Select(round => round.Min(look => look.Counts.GetValueOrDefault(type)))];
+            if (Enumerable.Range(1, Rounds - 1).All(round =>
+                lows[round] - lows[round - 1] > Slack + SlackPerSkin * (rounds[round][0].Skins - rounds[round - 1][0].Skins)))
+            {
+                leaks.Add($"{type} ({string.Join(", ", lows)})");
+            }
+        }
+
+        if (leaks.Count > 0)
+        {
+            throw new BreachException($"These keep growing: {string.Join("; ", leaks)}.");
+        }
+    }
+
+    /// <summary>What a static field holds is no part of any run's census, but it keeps the ended run alive.</summary>
+    void CheckEndedRuns()
+    {
+        if (runs.Count > 4 * MostLivingRuns)
+        {
+            GC.Collect();
+            runs.RemoveAll(each => !each.TryGetTarget(out _));
+            if (runs.Count > MostLivingRuns)
+            {
+                throw new BreachException($"{runs.Count - 1} runs that have ended are still in memory.");
+            }
+        }
+    }
+}

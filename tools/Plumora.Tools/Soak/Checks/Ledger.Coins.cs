@@ -1,0 +1,98 @@
+using Plumora.Game.Core;
+using Plumora.Game.Screens;
+using Plumora.Game.Shop;
+
+namespace Plumora.Tools.Soak.Checks;
+
+sealed partial class Ledger
+{
+    // A pack pays a moment after its button has been tapped.
+    const float ClaimSeconds = 5;
+
+    /// <summary>The wallet's total after each change of this frame.</summary>
+    readonly List<int> totals = [];
+
+    readonly List<double> packClaims = [];
+    int coins;
+    bool isRewardDue;
+    bool hasStarterPack;
+
+    public void OnPress(Node target)
+    {
+        if (target.GetInParents<PackOffer>() is not null)
+        {
+            packClaims.Add(Time.Game);
+        }
+    }
+
+    void CheckCoins()
+    {
+        totals.Add(Record.userBirdCoin);
+        foreach (var total in totals)
+        {
+            var change = total - coins;
+            if (total < 0 || (change > 0 && !IsReward(change) && !IsPack(change)) || (change < 0 && !IsPrice(-change)))
+            {
+                throw new BreachException($"{coins} coins have become {total} by no rule.");
+            }
+
+            coins = total;
+        }
+
+        totals.Clear();
+    }
+
+    /// <summary>A level pays once, and more only for a video.</summary>
+    bool IsReward(int amount)
+    {
+        var (plain, multiplier) = watched!.EScreen == EScreenName.ProgressCompletePopup
+            ? (RemoteConfigData.reward_progress_value, RemoteConfigData.reward_progress_multiply_value)
+            : (RemoteConfigData.reward_complete_value, RemoteConfigData.reward_complete_multiply_value);
+        var isPaid = isRewardDue && !IsPackDue(amount) && (amount == plain || (amount == plain * multiplier && SpendVideo()));
+        isRewardDue &= !isPaid;
+        return isPaid;
+    }
+
+    bool IsPack(int amount)
+    {
+        if (!IsPackDue(amount))
+        {
+            return false;
+        }
+
+        packClaims.RemoveAt(0);
+        var isStarter = amount == CoinsOf(ShopSkinsController.Instance.itemDataConfig.packList[PackId.PACK_STARTER]);
+        var isAgain = isStarter && hasStarterPack;
+        hasStarterPack |= isStarter;
+        return !isAgain;
+    }
+
+    bool IsPackDue(int amount)
+    {
+        packClaims.RemoveAll(tapped => tapped < Time.Game - ClaimSeconds);
+        return packClaims.Count > 0 && ShopSkinsController.Instance.itemDataConfig.packList.Any(pack => CoinsOf(pack.Value) == amount);
+    }
+
+    /// <summary>Whether something that costs just this much has changed hands in the same frame.</summary>
+    bool IsPrice(int amount)
+    {
+        if (newSkins.Find(skin => PriceOf(skin) == amount) is { } bought)
+        {
+            return newSkins.Remove(bought);
+        }
+
+        foreach (var offer in BoosterKinds.Select(BoosterInfo.Offer))
+        {
+            var count = amount == offer.RetailPrice ? 1 : amount == offer.SlagPrice ? offer.amount : int.MaxValue;
+            if (boosterGains[offer.eBooster] >= count)
+            {
+                boosterGains[offer.eBooster] -= count;
+                return true;
+            }
+        }
+
+        return amount == RemoteConfigData.price_more_move_value && watched!.EScreen == EScreenName.PopupMoreMove && totals.Count == 2;
+    }
+
+    static int CoinsOf(ItemPackData pack) => pack.boosterPacks.Where(line => line.eBooster == EBooster.coin).Sum(line => line.boosterAmout);
+}

@@ -1,0 +1,90 @@
+using Plumora.Driver;
+using Plumora.Game.Core;
+using Plumora.Game.Screens;
+using Plumora.Game.Shop;
+
+namespace Plumora.Tools.Soak.Checks;
+
+/// <summary>Keeps its own books: level, coins and skins may change only by a rule of the game, and a restart is none.</summary>
+sealed partial class Ledger(HeadlessGame game)
+{
+    static readonly EBooster[] BoosterKinds =
+        [.. Enum.GetValues<EBooster>().Where(kind => kind is >= EBooster.extra_branch and <= EBooster.remove_clock)];
+
+    readonly Dictionary<EBooster, int> stock = [];
+    readonly Dictionary<EBooster, int> boosterGains = [];
+    GameController? watched;
+    int level;
+    bool wasCleared;
+
+    static UserData Record => UserDataController.Instance.UserData;
+
+    public void Check()
+    {
+        if (game.Board is not { } board || UIBirdCoinController.instance is null)
+        {
+            return;
+        }
+
+        if (board != watched)
+        {
+            Watch(board);
+        }
+
+        hasSeenDecember |= Time.Now.Month == 12;
+        WatchVideos();
+        CountBoosters();
+        CheckLevel(board);
+        CountSkins();
+        CheckCoins();
+        CheckGifts();
+    }
+
+    /// <summary>Follows the game into a new launch. The books stay as they are, but for the very first.</summary>
+    void Watch(GameController board)
+    {
+        catalogue = [.. SkinKinds.SelectMany(ShopSkinsController.Instance.Skins)];
+        if (watched is null)
+        {
+            (level, coins) = (Record.userCurrentLevel, Record.userBirdCoin);
+            owned = [.. catalogue.Select(ShopSkinsController.Instance.Owns)];
+        }
+
+        watched = board;
+        isRewardDue = false;
+        videoEndedAt = double.NegativeInfinity;
+        packClaims.Clear();
+        UIBirdCoinController.OnChangeCoin += totals.Add;
+    }
+
+    void CountBoosters()
+    {
+        foreach (var kind in BoosterKinds)
+        {
+            var count = UserDataController.Instance.GetBoosterNum(kind);
+            boosterGains[kind] = count - stock.GetValueOrDefault(kind, count);
+            stock[kind] = count;
+        }
+    }
+
+    void CheckLevel(GameController board)
+    {
+        if (board.IsLevelOpen)
+        {
+            wasCleared = board.ActiveBranchs.TrueForAll(branch => branch.Birds.Count == 0 || branch.IsAboutToFlyAway);
+        }
+
+        if (Record.userCurrentLevel == level)
+        {
+            return;
+        }
+
+        var isSkipped = boosterGains[EBooster.skip_level] < 0;
+        if (Record.userCurrentLevel != level + 1 || !(wasCleared || isSkipped))
+        {
+            throw new BreachException($"Level {level + 1} has become {Record.userCurrentLevel + 1} with no win or skip to match.");
+        }
+
+        (level, wasCleared, isRewardDue) = (level + 1, false, true);
+    }
+}

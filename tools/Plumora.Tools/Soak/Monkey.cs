@@ -1,0 +1,55 @@
+using Plumora.Driver;
+using Plumora.Tools.Playing;
+
+namespace Plumora.Tools.Soak;
+
+/// <summary>Does to the game whatever a hand on the pointer and the world around it can, at the worst of moments too.</summary>
+sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circumstances, Random dice, Action<string> note)
+{
+    /// <summary>Comes just before a press, with what it will hit.</summary>
+    public event Action<Node>? Pressing;
+
+    public bool MayRestart { get; set; }
+
+    (double Weight, Action Do)[] Deeds => field ??=
+    [
+        (40, TapButton),
+        (6, TapAnywhere),
+        (6, TapInBursts),
+        (3, Drag),
+        (8, MoveAtRandom),
+        (5, MoveInHaste),
+        (4, PlayWell),
+        (2, Linger),
+        (1.5, Restart),
+        (1, ChangeFocus),
+        (0.3, MoveCalendar),
+        (0.3, ChangeNetwork),
+        (0.5, ChangeAds),
+        (0.5, ChangeFrameRate),
+    ];
+
+    public void Act()
+    {
+        game.Run.Enter();
+        dice.Weighted(Deeds, deed => deed.Weight).Do();
+        game.Wait(dice.Spread(0.01f, 2.5f));
+    }
+
+    void PlayWell()
+    {
+        var turns = (int)dice.Spread(1, 60);
+        note($"play well for {turns} turns");
+        for (var turn = 0; turn < turns; turn++)
+        {
+            player.Act();
+        }
+    }
+
+    void Linger()
+    {
+        var seconds = dice.Spread(2, 60);
+        note($"linger for {seconds:0.0} s");
+        game.Wait(seconds);
+    }
+}
