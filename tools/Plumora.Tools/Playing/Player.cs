@@ -13,7 +13,7 @@ public sealed partial class Player(HeadlessGame game)
     static readonly string[] WaysOn =
     [
         "AdDone", "ConsentAccept", "Welcome backdrop", "Left branch", "Right branch", "Mode backdrop", "Leave spotlight",
-        "Collect", "Close", "TryAgain", "Play",
+        "Collect", "Close", "TryAgain", "Continue", "Leave", "Play",
     ];
 
     /// <summary>As the caption shows it.</summary>

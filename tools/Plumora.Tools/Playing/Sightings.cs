@@ -5,7 +5,7 @@ namespace Plumora.Tools.Playing;
 /// <summary>Notes the screens that a game has shown, to say afterwards how far a run has reached.</summary>
 public sealed class Sightings
 {
-    const int FramesBetweenLooks = 20;
+    const int FramesBetweenLooks = 45;
 
     static readonly string[] Endings = [" popup", " tutorial", " screen", " page", " form", " board", "House ad", "Spotlight", "Welcome"];
 

@@ -1,4 +1,5 @@
 using Plumora.Driver;
+using Plumora.Game.Core;
 using Plumora.Tools.Playing;
 
 namespace Plumora.Tools.Soak;
@@ -32,7 +33,10 @@ sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circ
     public void Act()
     {
         game.Run.Enter();
-        dice.Weighted(Deeds, deed => deed.Weight).Do();
+
+        // A play of the weekly event is short, and reaches its gifts only if it is not spent on other things.
+        var isPairing = game.Board?.EScreen == EScreenName.MinigamePlay && dice.Chance(0.7);
+        (isPairing ? MatchTiles : dice.Weighted(Deeds, deed => deed.Weight).Do)();
         game.Wait(dice.Spread(0.01f, 2.5f));
     }
 
@@ -43,6 +47,15 @@ sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circ
         for (var turn = 0; turn < turns; turn++)
         {
             player.Act();
+        }
+    }
+
+    void MatchTiles()
+    {
+        for (var left = (int)dice.Spread(2, 200); left > 0 && player.MatchPair(); left--)
+        {
+            note("match a pair");
+            game.Wait(dice.Spread(0.02f, 0.8f));
         }
     }
 

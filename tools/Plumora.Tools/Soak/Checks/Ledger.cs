@@ -52,7 +52,7 @@ sealed partial class Ledger(HeadlessGame game)
 
         watched = board;
         isRewardDue = false;
-        videoEndedAt = double.NegativeInfinity;
+        (video, videoEndedAt) = (null, double.NegativeInfinity);
         packClaims.Clear();
         UIBirdCoinController.OnChangeCoin += totals.Add;
     }

@@ -6,18 +6,18 @@ namespace Plumora.Tools.Soak.Checks;
 public sealed class Referee
 {
     readonly Ledger ledger;
-    LogEntry? complaint;
+    string? complaint;
 
     public Referee(HeadlessGame game)
     {
         var flocks = new FlockCheck(game);
         ledger = new Ledger(game);
-        game.Logged += entry => complaint ??= IsComplaint(entry) ? entry : null;
+        game.Logged += entry => complaint ??= IsComplaint(entry) ? $"{entry.Message}\n{Environment.StackTrace}" : null;
         game.Stepped += () =>
         {
-            if (complaint is { } entry)
+            if (complaint is not null)
             {
-                throw new BreachException($"The game has complained: {entry.Message}");
+                throw new BreachException($"The game has complained: {complaint}");
             }
 
             flocks.Check();
@@ -28,6 +28,10 @@ public sealed class Referee
     /// <summary>Must be told of each press that may claim something.</summary>
     public void OnPress(Node target) => ledger.OnPress(target);
 
-    /// <summary>The game drops stored data that does not fit with a warning, and nothing here has damaged any.</summary>
-    static bool IsComplaint(LogEntry entry) => entry.Level >= LogLevel.Warning;
+    /// <summary>
+    /// The game warns when it drops stored data, and nothing here has damaged any. An event that comes before the
+    /// analytics service is up is logged as an error too, but is no fault.
+    /// </summary>
+    static bool IsComplaint(LogEntry entry) =>
+        entry.Level >= LogLevel.Warning && !entry.Message.StartsWith("Firebase Not ready", StringComparison.Ordinal);
 }
