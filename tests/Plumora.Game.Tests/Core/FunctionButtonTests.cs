@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Plumora.Driver;
 using Plumora.Game.Core;
 using Plumora.Game.Screens;
@@ -52,6 +53,38 @@ public class FunctionButtonTests
         game.WaitForBoard();
         Assert.Equal(["121", "2121", "2"], game.Branches);
         Assert.True(game.CanTap("Undo") && game.CanTap("Hud/Home") && !game.Sees("Coin board"));
+    }
+
+    [Fact]
+    public void TheShopOpenedRightAfterPlayLeadsBackToTheBoard()
+    {
+        using var game = Play.Board("1212", "2121", "");
+        game.Tap("Hud/Home");
+        game.WaitUntil(() => game.CanTap("Home screen/Play"));
+
+        game.Run.Input.Press(game.PointOf(game.Find("Home screen/Play")));
+        game.Run.Input.Release(game.PointOf(game.Find("Home screen/Play")));
+        game.Run.Input.Press(game.PointOf(game.Find("Hud/Shop")));
+        game.Run.Input.Release(game.PointOf(game.Find("Hud/Shop")));
+        game.Wait(3);
+        game.Tap("Shop popup/Close");
+
+        Assert.Equal(EScreenName.Ingame, game.Board.EScreen);
+    }
+
+    [Fact]
+    public void HomeWaitsForALevelThatIsStillToCome()
+    {
+        var machine = new Machine { Settings = { ["ads"] = new JsonObject { ["failToShow"] = new JsonArray("interstitial") } } };
+        using var game = new Play { AtLevel = 21, Machine = machine }.On("1212", "2121", "");
+        game.Wait(200);
+        game.Tap("Hud/Retry");
+        game.WaitUntil(() => game.Branches.Length == 0);
+
+        game.TapWhenReady("Hud/Home");
+        game.WaitForBoard();
+
+        Assert.False(game.Sees("Home screen"));
     }
 
     [Fact]

@@ -39,6 +39,8 @@ sealed class Circumstances(Random dice) : IReachability
             {
                 userCurrentLevel = dice.OneOf(dice.Next(1, 16), dice.Next(10, 50), dice.Next(50, 990), dice.Next(990, 1020)),
                 userBirdCoin = dice.OneOf(0, 200, 5_000, 200_000),
+                userNUndo = dice.OneOf(0, 500),
+                userNBranch = dice.OneOf(0, 50),
             });
         }
 

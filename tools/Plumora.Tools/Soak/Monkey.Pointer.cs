@@ -53,7 +53,7 @@ sealed partial class Monkey
     /// <summary>Makes moves that the rules allow but that lead nowhere, and so runs into dead ends and bombs.</summary>
     void MoveAtRandom()
     {
-        for (var left = (int)dice.Spread(1, 20); left > 0 && game.Board is { IsLevelOpen: true, PopupShow: false }; left--)
+        for (var left = (int)dice.Spread(1, 40); left > 0 && game.Board is { IsLevelOpen: true, PopupShow: false }; left--)
         {
             var from = dice.OneOf(Branches);
             var takers = Branches.FindAll(to => to != from && to.Birds.Count < Level_.BirdsPerBranch
@@ -79,6 +79,11 @@ sealed partial class Monkey
             {
                 Tap(game.PointOf(Branches[index].SelectButton.Node), frames: 1);
                 game.Wait(dice.Spread(0.02f, 1.2f));
+            }
+
+            if (dice.Chance(0.04))
+            {
+                TapButton();
             }
         }
     }

@@ -7,6 +7,8 @@ namespace Plumora.Tools.Soak;
 /// <summary>Does to the game whatever a hand on the pointer and the world around it can, at the worst of moments too.</summary>
 sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circumstances, Random dice, Action<string> note)
 {
+    float longestPause = 2.5f;
+
     /// <summary>Comes just before a press, with what it will hit.</summary>
     public event Action<Node>? Pressing;
 
@@ -22,6 +24,7 @@ sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circ
         (5, MoveInHaste),
         (4, PlayWell),
         (2, Linger),
+        (3, ChangePace),
         (1.5, Restart),
         (1, ChangeFocus),
         (0.3, MoveCalendar),
@@ -37,7 +40,7 @@ sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circ
         // A play of the weekly event is short, and reaches its gifts only if it is not spent on other things.
         var isPairing = game.Board?.EScreen == EScreenName.MinigamePlay && dice.Chance(0.7);
         (isPairing ? MatchTiles : dice.Weighted(Deeds, deed => deed.Weight).Do)();
-        game.Wait(dice.Spread(0.01f, 2.5f));
+        game.Wait(dice.Spread(0.01f, longestPause));
     }
 
     void PlayWell()
@@ -58,6 +61,8 @@ sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circ
             game.Wait(dice.Spread(0.02f, 0.8f));
         }
     }
+
+    void ChangePace() => longestPause = dice.OneOf(0.2f, 1, 2.5f, 5);
 
     void Linger()
     {

@@ -66,8 +66,9 @@ public sealed partial class GameController
     /// <summary>Puts the level away, as closing the game would, and shows the home screen.</summary>
     public void GoToHome() => LaterInLevel(HomeDelay, () =>
     {
-        // Whatever has opened in the meantime or is about to, a win for instance, needs the board behind it.
-        if (UIPopupController.Instance.showPopup != PopupId.None || isShowPopupFail || IsWinUnderWay)
+        // Whatever has opened in the meantime or is about to, a win for instance, needs the board behind it. So does a
+        // level that is still to come, as after an ad.
+        if (UIPopupController.Instance.showPopup != PopupId.None || isShowPopupFail || IsWinUnderWay || !IsLevelOpen)
         {
             return;
         }

@@ -49,13 +49,14 @@ public sealed partial class GameController : Component
         if (!screenIngame.Active)
         {
             SwitchScreen(EScreenName.Ingame);
+            EScreen = EScreenName.Ingame;
         }
 
         CloseLevel();
-        Later(isFirst ? 1 : 0, () =>
+        Later(1, () =>
         {
             // A popup that the level has opened by now stays the screen.
-            if (screenIngame.Active && eScreen is EScreenName.none or EScreenName.Home)
+            if (eScreen == EScreenName.none)
             {
                 EScreen = EScreenName.Ingame;
             }
