@@ -80,8 +80,10 @@ public class FunctionButtonTests
         game.Wait(200);
         game.Tap("Hud/Retry");
         game.WaitUntil(() => game.Branches.Length == 0);
+        game.Minimize(TimeSpan.FromMinutes(1));
 
         game.TapWhenReady("Hud/Home");
+        Assert.Empty(game.Branches);
         game.WaitForBoard();
 
         Assert.False(game.Sees("Home screen"));

@@ -1,6 +1,7 @@
 using Plumora.Driver;
 using Plumora.Tools.Levels;
 using Plumora.Tools.Playing;
+using Plumora.Tools.Soak.Checks;
 
 namespace Plumora.Tools.Playthrough;
 
@@ -26,6 +27,7 @@ public sealed class Stretch(int first, int last)
             var started = game.Machine.Calendar.Now;
             game.Stepped += () => Sightings.Look(game);
             var player = new Player(game);
+            Referee.Watch(game);
             for (var level = first; level <= last; level++, Won++)
             {
                 PlayLevel(game, player, level);

@@ -55,12 +55,13 @@ sealed partial class Monkey
     {
         for (var left = (int)dice.Spread(1, 40); left > 0 && game.Board is { IsLevelOpen: true, PopupShow: false }; left--)
         {
-            var from = dice.OneOf(Branches);
-            var takers = Branches.FindAll(to => to != from && to.Birds.Count < Level_.BirdsPerBranch
-                && (to.Birds.Count == 0 || to.Birds[^1].id == from.Birds.LastOrDefault()?.id));
-            Pour(new Move(from.branchId, dice.OneOf(takers.Count > 0 ? takers : Branches).branchId));
+            var moves = Branches.SelectMany(from => Branches.Where(to => Takes(to, from)), (from, to) => new Move(from.branchId, to.branchId));
+            Pour(dice.OneOf([.. moves.DefaultIfEmpty(new Move(0, 1))]));
         }
     }
+
+    static bool Takes(Branch to, Branch from) => to != from && from.Birds is [.., var top]
+        && to.Birds.Count < Level_.BirdsPerBranch && (to.Birds.Count == 0 || to.Birds[^1].id == top.id);
 
     /// <summary>Makes the solver's moves without waiting for the birds to land.</summary>
     void MoveInHaste()

@@ -36,12 +36,17 @@ sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circ
     public void Act()
     {
         game.Run.Enter();
-
-        // A play of the weekly event is short, and reaches its gifts only if it is not spent on other things.
-        var isPairing = game.Board?.EScreen == EScreenName.MinigamePlay && dice.Chance(0.7);
-        (isPairing ? MatchTiles : dice.Weighted(Deeds, deed => deed.Weight).Do)();
+        NextDeed()();
         game.Wait(dice.Spread(0.01f, longestPause));
     }
+
+    /// <summary>The weekly event's gifts and a bomb's last move come only to one who keeps at it.</summary>
+    Action NextDeed() => game.Board?.EScreen switch
+    {
+        EScreenName.MinigamePlay when dice.Chance(0.7) => MatchTiles,
+        EScreenName.Ingame when GameModeController.instance.eGameMode == EGameMode.BOOM && dice.Chance(0.3) => MoveAtRandom,
+        _ => dice.Weighted(Deeds, deed => deed.Weight).Do,
+    };
 
     void PlayWell()
     {

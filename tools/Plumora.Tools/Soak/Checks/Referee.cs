@@ -8,7 +8,7 @@ public sealed class Referee
     readonly Ledger ledger;
     string? complaint;
 
-    public Referee(HeadlessGame game)
+    Referee(HeadlessGame game)
     {
         var flocks = new FlockCheck(game);
         ledger = new Ledger(game);
@@ -24,6 +24,8 @@ public sealed class Referee
             ledger.Check();
         };
     }
+
+    public static Referee Watch(HeadlessGame game) => new(game);
 
     /// <summary>Must be told of each press that may claim something.</summary>
     public void OnPress(Node target) => ledger.OnPress(target);

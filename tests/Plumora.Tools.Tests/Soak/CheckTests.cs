@@ -1,0 +1,134 @@
+using Plumora.Driver;
+using Plumora.Game.Core;
+using Plumora.Game.Screens;
+using Plumora.Game.Shop;
+using Plumora.Tools.Playing;
+using Plumora.Tools.Soak;
+using Plumora.Tools.Soak.Checks;
+
+namespace Plumora.Tools.Tests.Soak;
+
+/// <summary>A check that cannot fail proves nothing, so each one is shown a game that has been broken on purpose.</summary>
+public class CheckTests
+{
+    static readonly Dictionary<string, Action<HeadlessGame>> Breaks = new()
+    {
+        ["An exception escaped"] = _ => After.Game(0.1f, () => throw new InvalidOperationException()),
+        ["has complained"] = _ => Log.Warning("The stored board does not fit."),
+        ["neither four birds nor none"] = game => game.Board.ActiveBranchs[0].Birds[0].id++,
+        ["not those of the branches"] = game => game.Board.ActiveBranchs[0].Birds[0].Node.Active = false,
+        ["not on its perch"] = game => game.Board.ActiveBranchs[0].Birds[0].Node.Position = Vector2.Zero,
+        ["is not the one shown"] = game => game.Board.SavedLevel = Level_.Of([[1, 1, 1, 1]]),
+        ["no win or skip"] = game => game.Board.CurrentLevel++,
+        ["1000 coins have become 1015"] = _ => Pay(15),
+        ["1000 coins have become 850"] = _ => Pay(-150),
+        ["1015 coins have become 1030"] = game => WinAndPay(game, 15, 15),
+        ["1000 coins have become 1030"] = game => WinAndPay(game, 30),
+        ["has come by no rule"] = _ => ShopSkinsController.Instance.Grant(TabShop.branch, ItemId.BRANCH_IAP_1),
+        ["is lost"] = _ => ShopSkinsController.Instance.skinBranchData[0].isUnlocked = false,
+        ["1000 coins have become 0"] = game =>
+        {
+            game.Machine.Store["SaveUserData"] = Json.General.Write(new UserData { userCurrentLevel = 5 });
+            game.Restart();
+        },
+    };
+
+    public static TheoryData<string> Complaints => [.. Breaks.Keys];
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void TheRefereeSeesEachBreak(string complaint)
+    {
+        using var game = new Play { Coins = 1000 }.On("1212", "2121", "", "");
+        Referee.Watch(game);
+        game.Pour(0, 2);
+
+        var breach = Assert.ThrowsAny<Exception>(() =>
+        {
+            Breaks[complaint](game);
+            game.Wait(5);
+        });
+
+        Assert.Contains(complaint, breach.Message);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABoardThatIsCoveredOrDeafIsATrap(bool isCovered)
+    {
+        using var game = Play.Board("1212", "2121", "", "");
+        WayBackCheck.Check(game, new Player(game));
+
+        UIPopupController.Instance.shield.Active = isCovered;
+        GameController.IsBusy = !isCovered;
+
+        Assert.Contains("No way to", Assert.Throws<DriverException>(() => WayBackCheck.Check(game, new Player(game))).Message);
+    }
+
+    [Theory]
+    [InlineData("Engine.Node (")]
+    [InlineData("Tween")]
+    [InlineData("List`1[System.Int64]")]
+    public void WhatKeepsGrowingIsNamed(string leak)
+    {
+        RunLocal<List<long>> hoard = new(() => []);
+        using var game = HeadlessGame.Showing(Plumora.Game.Scenes.ShopModel.Build);
+        var growth = new GrowthCheck(game);
+        Action grow = leak switch
+        {
+            "Tween" => () => After.Game(1000, () => { }),
+            "Engine.Node (" => () => Director.Scene.AddChild(new Node("Litter")),
+            _ => () => hoard.Value.Add(0),
+        };
+
+        var breach = Assert.Throws<BreachException>(() =>
+        {
+            for (var look = 0; look < 30; look++)
+            {
+                grow();
+                growth.Check();
+            }
+        });
+
+        Assert.Contains(leak, breach.Message);
+    }
+
+    [Fact]
+    public void RunsThatOutliveTheirEndAreFound()
+    {
+        using var game = HeadlessGame.Showing(Plumora.Game.Scenes.ShopModel.Build);
+        var growth = new GrowthCheck(game);
+        List<Run> kept = [];
+
+        Assert.Contains("still in memory", Assert.Throws<BreachException>(() =>
+        {
+            while (kept.Count < 20)
+            {
+                kept.Add(game.Run);
+                growth.Check();
+                game.Relaunch();
+            }
+        }).Message);
+    }
+
+    [Fact]
+    public void ASeedRepeatsItsRun()
+    {
+        Trial[] trials = [new(1), new(1), new(3)];
+
+        Parallel.ForEach(trials, trial => trial.Run(TimeSpan.FromMinutes(4)));
+
+        Assert.All(trials, trial => Assert.Null(trial.Fault));
+        Assert.Equal(trials[0].Diary.Fingerprint, trials[1].Diary.Fingerprint);
+        Assert.NotEqual(trials[0].Diary.Fingerprint, trials[2].Diary.Fingerprint);
+    }
+
+    static void Pay(int coins) => UIBirdCoinController.instance.MoreBirdCoin(coins, "test", "test", "", timeDelay: 0);
+
+    static void WinAndPay(HeadlessGame game, params int[] amounts)
+    {
+        new Player(game).WinLevel();
+        Array.ForEach(amounts, Pay);
+    }
+}
