@@ -84,7 +84,7 @@ public class CheckTests
 
         var breach = Assert.Throws<BreachException>(() =>
         {
-            for (var look = 0; look < 30; look++)
+            for (var look = 0; look < 40; look++)
             {
                 grow();
                 growth.Check();

@@ -8,7 +8,7 @@ namespace Plumora.Tools.Soak;
 public sealed class Trial(int seed)
 {
     static readonly TimeSpan Spell = TimeSpan.FromHours(3);
-    static readonly TimeSpan BetweenHomecomings = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan BetweenHomecomings = TimeSpan.FromMinutes(4);
 
     public int Seed => seed;
 

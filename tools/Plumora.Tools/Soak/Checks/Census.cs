@@ -4,6 +4,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using Plumora.Driver;
+using Plumora.Sdk.Analytics;
 
 namespace Plumora.Tools.Soak.Checks;
 
@@ -21,6 +22,9 @@ static class Census
         typeof(Host), typeof(Sprite), typeof(PuppetData), typeof(SoundClip), typeof(IFont), typeof(MemberInfo),
         typeof(JsonSerializerOptions), typeof(Thread), typeof(ExecutionContext), typeof(HeadlessGame), typeof(Ledger),
         typeof(Circumstances), typeof(IPreferenceStore),
+
+        // The count of starts of each level, which is meant to grow with the levels.
+        typeof(IntegerSerializableDictionary2),
     ];
 
     static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = [];

@@ -4,14 +4,17 @@ using Plumora.Game.Shop;
 namespace Plumora.Tools.Soak.Checks;
 
 /// <summary>
-/// Nodes, tweens and all else that a run holds on to do not grow. Boards differ and pools fill up, so only the lowest count
-/// of each round of looks is taken, and only one that rises round after round is a leak.
+/// Nodes, tweens and all else that a run holds on to do not grow. Boards differ, so only the lowest count of each round
+/// of looks is taken. Pools fill up and pages are built when first opened, so only a steady rise in every round is a leak.
 /// </summary>
 public sealed class GrowthCheck(HeadlessGame game)
 {
     const int LooksPerRound = 6;
-    const int Rounds = 5;
+    const int Rounds = 6;
     const int Slack = 3;
+
+    // How many times its smallest rise the largest rise of a leak may be.
+    const int Unevenness = 8;
 
     // Each skin that is won gets a card in the collection.
     const int SlackPerSkin = 150;
@@ -47,8 +50,9 @@ public sealed class GrowthCheck(HeadlessGame game)
         foreach (var type in looks[^1].Counts.Keys)
         {
             int[] lows = [.. rounds.Select(round => round.Min(look => look.Counts.GetValueOrDefault(type)))];
-            if (Enumerable.Range(1, Rounds - 1).All(round =>
-                lows[round] - lows[round - 1] > Slack + SlackPerSkin * (rounds[round][0].Skins - rounds[round - 1][0].Skins)))
+            int[] rises = [.. Enumerable.Range(1, Rounds - 1).Select(round =>
+                lows[round] - lows[round - 1] - SlackPerSkin * (rounds[round][0].Skins - rounds[round - 1][0].Skins))];
+            if (rises.Min() > Math.Max(Slack, rises.Max() / Unevenness))
             {
                 leaks.Add($"{type} ({string.Join(", ", lows)})");
             }

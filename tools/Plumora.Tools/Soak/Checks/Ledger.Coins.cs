@@ -81,7 +81,7 @@ sealed partial class Ledger
             return newSkins.Remove(bought);
         }
 
-        foreach (var offer in BoosterKinds.Select(BoosterInfo.Offer))
+        foreach (var offer in BoosterKinds.Select(BoosterInfo.GetBoosterInfo))
         {
             var count = amount == offer.RetailPrice ? 1 : amount == offer.SlagPrice ? offer.amount : int.MaxValue;
             if (boosterGains[offer.eBooster] >= count)
