@@ -14,8 +14,6 @@ public class Button(Action? onClick = null) : PointerTarget
 
     public override bool IsUsable => Interactable && base.IsUsable;
 
-    public void RemoveListeners() => Clicked = null;
-
     /// <summary>Calls the listeners as a tap would.</summary>
     public void Click() => Clicked?.Invoke();
 

@@ -24,7 +24,8 @@ public abstract class LineLayout(Vector2 axis, float spacing) : Layout
         foreach (var item in items)
         {
             var aligned = area.Min + (area.Size - item.Size) * Alignment;
-            Put(item, axis.X > 0 ? aligned with { X = area.Min.X + travelled } : aligned with { Y = area.Max.Y - travelled - item.Size.Y });
+            var inLine = new Vector2(area.Min.X + travelled, area.Max.Y - travelled - item.Size.Y);
+            Put(item, inLine * axis + aligned * (Vector2.One - axis));
             travelled += Vector2.Dot(item.Size, axis) + Spacing;
         }
     }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Plumora.Engine;
 
-/// <summary>Puts the living nodes into their one order (sorting order, depth, place in the tree) for drawing and pointing.</summary>
+/// <summary>Gives drawing and pointing their one order: sorting order, then depth, then place in the tree.</summary>
 sealed class Composer
 {
     readonly List<Placed> placed = [];
@@ -15,7 +15,8 @@ sealed class Composer
         {
             var graphic = (Graphic)item.Component;
             var place = item.Place;
-            var painter = new Painter(list, place.ToStage, graphic.Color.WithAlpha(graphic.Alpha * place.Alpha), place.Clip, graphic.Blend);
+            var tint = graphic.Color.WithAlpha(graphic.Alpha * place.Alpha);
+            var painter = new Painter(list, place.ToStage, tint, place.Clip, graphic.Blend);
             Guard.Call(static job => job.graphic.Draw(job.painter), (graphic, painter));
         }
 
@@ -78,7 +79,8 @@ sealed class Composer
 
         for (var index = 0; index < node.Components.Count; index++)
         {
-            if (node.Components[index] is { IsRunning: true } component && (pointing ? component is PointerTarget : component is Graphic))
+            var component = node.Components[index];
+            if (component.IsRunning && (pointing ? component is PointerTarget : component is Graphic))
             {
                 placed.Add(new Placed(component, here with { ToStage = pixelsToStage }, placed.Count));
             }

@@ -12,15 +12,11 @@ public sealed class PointerInput
     readonly Queue<(Vector2? Point, Action? Handle)> events = new();
     PointerTarget? pressed;
     IDraggable? draggable;
+    Vector2 position;
     Vector2 pressPoint;
     bool isDragging;
 
     internal PointerInput(Run run) => this.run = run;
-
-    internal Vector2 Point { get; private set; }
-    internal bool IsDown { get; private set; }
-    internal long PressFrame { get; private set; } = -1;
-    internal long ReleaseFrame { get; private set; } = -1;
 
     /// <summary>The field that typing goes to.</summary>
     internal TextField? Typist { get; set; }
@@ -31,7 +27,8 @@ public sealed class PointerInput
 
     public void Release(Vector2 point) => events.Enqueue((point, OnRelease));
 
-    public void Scroll(Vector2 point, float notches) => events.Enqueue((point, () => DraggableOf(HitTest(point))?.OnWheel(notches)));
+    public void Scroll(Vector2 point, float notches) =>
+        events.Enqueue((point, () => DraggableOf(HitTest(point))?.OnWheel(notches)));
 
     public void Type(string text) => events.Enqueue((null, () => Typist?.Type(text)));
 
@@ -48,7 +45,7 @@ public sealed class PointerInput
     {
         while (events.TryDequeue(out var next))
         {
-            Guard.Call(static move => move.Input.OnMove(move.To), (Input: this, To: next.Point ?? Point));
+            Guard.Call(static move => move.Input.OnMove(move.To), (Input: this, To: next.Point ?? position));
             Guard.Call(next.Handle);
         }
     }
@@ -59,8 +56,8 @@ public sealed class PointerInput
     void OnPress()
     {
         EndPress();
-        (IsDown, PressFrame, pressPoint) = (true, Time.Frame, Point);
-        var target = HitTest(Point);
+        pressPoint = position;
+        var target = HitTest(position);
         if (Typist != target)
         {
             Typist?.EndEdit();
@@ -73,8 +70,8 @@ public sealed class PointerInput
 
     void OnMove(Vector2 point)
     {
-        var from = Point;
-        Point = point;
+        var from = position;
+        position = point;
         if (draggable is not null && !isDragging && Vector2.Distance(point, pressPoint) > DragThreshold)
         {
             isDragging = true;
@@ -91,8 +88,7 @@ public sealed class PointerInput
     {
         var clicked = pressed;
         EndPress();
-        ReleaseFrame = Time.Frame;
-        if (clicked is { IsUsable: true } && HitTest(Point) == clicked)
+        if (clicked is { IsUsable: true } && HitTest(position) == clicked)
         {
             clicked.OnClick();
         }
@@ -101,7 +97,7 @@ public sealed class PointerInput
     void EndPress()
     {
         var dragged = isDragging ? draggable : null;
-        (IsDown, isDragging, draggable) = (false, false, null);
+        (isDragging, draggable) = (false, null);
         LetGo();
         dragged?.OnDragEnd();
     }

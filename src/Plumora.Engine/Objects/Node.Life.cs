@@ -66,7 +66,7 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Brings the tree in line with its switches: all newcomers wake first, then all are enabled, parents first.</summary>
+    /// <summary>Brings the tree in line with its switches: all newcomers wake, and only then are they enabled.</summary>
     void Refresh()
     {
         if (IsActiveInWorld == BelongsInWorld)

@@ -46,7 +46,7 @@ public sealed partial class Node
         ? Vector2.Zero
         : Parent.Rect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot) * Parent.PixelSize;
 
-    /// <summary>Makes a node as large as the stage, under which everything is measured in pixels and ignores the camera.</summary>
+    /// <summary>A node as large as the stage, under which all is measured in pixels and ignores the camera.</summary>
     public static Node Canvas(string name, int sortingOrder, params ReadOnlySpan<Node> children) =>
         new(name, children) { IsCanvas = true, SortingOrder = sortingOrder, Size = Stage.Size };
 }

@@ -6,7 +6,8 @@ namespace Plumora.Engine;
 /// <summary>Opens a puppet's JSON and lays it over the file that it extends.</summary>
 static class PuppetFile
 {
-    static readonly JsonDocumentOptions Relaxed = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonDocumentOptions Relaxed =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     public static string Locate(string name) => Content.Locate("puppets", name, ".json");
 
@@ -14,7 +15,8 @@ static class PuppetFile
 
     public static JsonObject Parse(string json)
     {
-        var file = JsonNode.Parse(json, documentOptions: Relaxed) as JsonObject ?? throw new FormatException("It is not an object.");
+        var file = JsonNode.Parse(json, documentOptions: Relaxed) as JsonObject
+            ?? throw new FormatException("It is not an object.");
         if ((string?)file["extends"] is not { } rigName)
         {
             return file;

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Plumora.Engine;
 
-/// <summary>Turns a puppet's JSON (see docs/puppets.md) into skins and clips. A fault in it is a <see cref="FormatException"/>.</summary>
+/// <summary>Turns a puppet's JSON (docs/puppets.md) into skins and clips, or throws a <see cref="FormatException"/>.</summary>
 sealed partial class PuppetReader(JsonObject file)
 {
     static readonly string[] PartFields = ["parent", "at", "picture", "angle", "scale", "alpha", "tint"];
@@ -34,7 +34,8 @@ sealed partial class PuppetReader(JsonObject file)
         foreach (var (partName, change) in changes)
         {
             var part = IndexOf(partName);
-            dressed[part] = PuppetFile.Overlay(dressed[part], change as JsonObject ?? new() { ["picture"] = change?.DeepClone() });
+            var fields = change as JsonObject ?? new() { ["picture"] = change?.DeepClone() };
+            dressed[part] = PuppetFile.Overlay(dressed[part], fields);
         }
 
         return new PuppetSkin(name, [.. Enumerable.Range(0, dressed.Length).Select(part => ReadPart(dressed, part))]);
@@ -82,5 +83,6 @@ sealed partial class PuppetReader(JsonObject file)
     int IndexOf(string part) =>
         parts.IndexOf(part) is >= 0 and var index ? index : throw new FormatException($"There is no part \"{part}\".");
 
-    Sprite? Picture(string? name) => name is null ? null : Sprite.Load(name.Contains('/') ? name : $"{(string?)file["art"]}/{name}");
+    Sprite? Picture(string? name) =>
+        name is null ? null : Sprite.Load(name.Contains('/') ? name : $"{(string?)file["art"]}/{name}");
 }

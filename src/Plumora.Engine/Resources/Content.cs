@@ -16,7 +16,7 @@ public static class Content
         return File.Exists(path) ? path : null;
     }
 
-    /// <summary>The names of all files of one kind under a folder, in order, in the form that <see cref="Locate"/> takes.</summary>
+    /// <summary>The names of all files of one kind under a folder, in order, as <see cref="Locate"/> takes them.</summary>
     public static IReadOnlyList<string> Names(string folder, string extension)
     {
         var root = Path.Combine(Root, folder);

@@ -1,6 +1,6 @@
 namespace Plumora.Engine;
 
-/// <summary>Work on other threads. The host starts it, so a stepped run can wait for it between frames and still repeat.</summary>
+/// <summary>Work on other threads. The host starts it, so a stepped run can wait for it and still repeat.</summary>
 public static class Background
 {
     public static void Start(Action job)

@@ -38,7 +38,7 @@ public sealed class Label(string text = "") : Graphic
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>How many pixels fatter than the font's the strokes are. The dense scripts of East Asia stay as they are.</summary>
+    /// <summary>How many pixels fatter than the font's the strokes are. Dense East Asian scripts stay as they are.</summary>
     public float Weight { get; set; }
 
     /// <summary>How far the letters lean to the right, as a share of their height.</summary>

@@ -84,7 +84,8 @@ sealed class Typesetter
     bool MayBreakBefore(int index)
     {
         Rune before = source[index - 1].Character, next = source[index].Character;
-        return !NeverFirst.Contains((char)next.Value) && (before.Value is ' ' or '-' || IsIdeographic(before) || IsIdeographic(next));
+        return !NeverFirst.Contains((char)next.Value)
+            && (before.Value is ' ' or '-' || IsIdeographic(before) || IsIdeographic(next));
     }
 
     void AddLine(int start, int end)

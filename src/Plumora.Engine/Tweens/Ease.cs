@@ -14,8 +14,6 @@ public static class Ease
 
     public static float OutQuad(float t) => 1 - InQuad(1 - t);
 
-    public static float InOutQuad(float t) => t < 0.5f ? InQuad(2 * t) / 2 : 1 - InQuad(2 - 2 * t) / 2;
-
     public static float InCubic(float t) => t * t * t;
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
@@ -33,22 +31,4 @@ public static class Ease
     public static float InOutBack(float t) => t < 0.5f ? InBack(2 * t) / 2 : 1 - InBack(2 - 2 * t) / 2;
 
     public static float OutElastic(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3);
-
-    /// <summary>A curve that passes smoothly through keys, given in rising time.</summary>
-    public static Easing Through(params (float Time, float Value)[] keys) => t =>
-    {
-        var next = 0;
-        while (next < keys.Length && keys[next].Time < t)
-        {
-            next++;
-        }
-
-        if (next == 0 || next == keys.Length)
-        {
-            return keys[Math.Max(next - 1, 0)].Value;
-        }
-
-        var (from, to) = (keys[next - 1], keys[next]);
-        return float.Lerp(from.Value, to.Value, InOutSine((t - from.Time) / (to.Time - from.Time)));
-    };
 }

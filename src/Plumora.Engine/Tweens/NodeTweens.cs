@@ -9,9 +9,6 @@ public static class NodeTweens
         public Tween MoveTo(Vector2 goal, float seconds) =>
             Tweening.To(node, () => node.Position, value => node.Position = value, goal, seconds);
 
-        public Tween MoveXTo(float x, float seconds) =>
-            Tweening.To(node, () => node.Position.X, value => node.Position = node.Position with { X = value }, x, seconds);
-
         public Tween MoveYTo(float y, float seconds) =>
             Tweening.To(node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, seconds);
 
@@ -20,9 +17,6 @@ public static class NodeTweens
 
         public Tween MoveLocalXTo(float x, float seconds) => Tweening.To(
             node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds);
-
-        public Tween MoveLocalYTo(float y, float seconds) => Tweening.To(
-            node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
 
         /// <summary>Moves to a distance from the anchors.</summary>
         public Tween SlideTo(Vector2 offset, float seconds) =>
@@ -44,16 +38,11 @@ public static class NodeTweens
         public Tween ScaleXTo(float x, float seconds) =>
             Tweening.To(node, () => node.Scale.X, value => node.Scale = node.Scale with { X = value }, x, seconds);
 
-        public Tween ScaleYTo(float y, float seconds) =>
-            Tweening.To(node, () => node.Scale.Y, value => node.Scale = node.Scale with { Y = value }, y, seconds);
-
         public Tween ResizeTo(Vector2 size, float seconds) =>
             Tweening.To(node, () => node.Size, value => node.Size = value, size, seconds);
 
         public Tween TurnTo(float angle, float seconds) =>
             Tweening.To(node, () => node.Angle, value => node.Angle = value, angle, seconds);
-
-        public Tween YawTo(float yaw, float seconds) => Tweening.To(node, () => node.Yaw, value => node.Yaw = value, yaw, seconds);
 
         /// <summary>Fades the node and all under it.</summary>
         public Tween FadeTo(float alpha, float seconds) =>

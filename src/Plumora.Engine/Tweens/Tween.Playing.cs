@@ -5,8 +5,6 @@ public abstract partial class Tween
     // Summed frame times fall a hair short of round figures; that must not cost a whole frame.
     const double Tolerance = 1e-5;
 
-    Action? started;
-    Action? updated;
     Action? completed;
     float delay;
     int rounds = 1;
@@ -41,7 +39,6 @@ public abstract partial class Tween
         {
             hasBegun = true;
             Begin();
-            started?.Invoke();
         }
 
         var ends = Duration == 0 || (rounds != Forever && time + Tolerance >= Length);
@@ -56,7 +53,6 @@ public abstract partial class Tween
         }
 
         ShowRound(ends ? 1 : (float)Math.Max((time - delay) / Duration - round, 0));
-        updated?.Invoke();
         if (ends && !IsDead)
         {
             IsComplete = true;

@@ -63,10 +63,6 @@ public abstract partial class Tween : IRosterEntry
     /// <summary>Ends the tween when the owner is destroyed, without making that its target.</summary>
     public Tween DiesWith(IMortal mortal) => Change(() => owner = mortal);
 
-    public Tween OnStart(Action action) => Change(() => started += action);
-
-    public Tween OnUpdate(Action action) => Change(() => updated += action);
-
     public Tween OnComplete(Action? action) => Change(() => completed += action);
 
     public Tween Pause() => Change(() => IsPaused = true);

@@ -16,16 +16,11 @@ public static class Tweening
     public static void KillTweens(this object target, bool complete = false) =>
         target.Tweens().ForEach(tween => tween.Kill(complete));
 
-    public static void RewindTweens(this object target) => target.Tweens().ForEach(tween => tween.Rewind());
-
     /// <summary>The tweens of this target that are under way or paused.</summary>
     public static List<Tween> Tweens(this object target) => Run.Current.Tweens.Of(target);
 
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
-
-    public static Tween TintTo(this Graphic graphic, Color color, float seconds) => new ValueTween<Color>(
-        graphic, seconds, () => graphic.Color, (start, t) => Color.Lerp(start, color, t), value => graphic.Color = value);
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         To(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);

@@ -16,19 +16,19 @@ readonly record struct Tap(Vector2 Point, float Pause = 0)
     {
         List<Tap> taps = [];
         var pause = 0f;
-        game.Stepped += Listen;
+        game.Stepped += Count;
+        game.Tapped += Note;
         play();
-        game.Stepped -= Listen;
+        game.Stepped -= Count;
+        game.Tapped -= Note;
         return taps;
 
-        void Listen()
+        void Count() => pause += game.FrameSeconds;
+
+        void Note(Vector2 point)
         {
-            pause += game.FrameSeconds;
-            if (Pointer.WasPressed)
-            {
-                taps.Add(new Tap(Stage.FromWorld(Pointer.Position), pause));
-                pause = 0;
-            }
+            taps.Add(new Tap(point, pause));
+            pause = 0;
         }
     }
 

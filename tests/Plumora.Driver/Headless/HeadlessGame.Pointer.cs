@@ -3,6 +3,9 @@ namespace Plumora.Driver;
 // A name is a node's own, or a path whose steps may skip levels: "Settings/Close" is any Close under a Settings.
 public partial class HeadlessGame
 {
+    /// <summary>Raised for every tap, with its point on the stage.</summary>
+    public event Action<Vector2>? Tapped;
+
     /// <summary>Taps the middle of the named thing, and fails if a player could not.</summary>
     public void Tap(string name) => Tap(Aim.AtOneOf(FindAll(name), $"\"{name}\""));
 
@@ -28,6 +31,7 @@ public partial class HeadlessGame
     {
         Run.Input.Press(point);
         Step();
+        Tapped?.Invoke(point);
         Run.Input.Release(point);
         Step();
     }

@@ -21,7 +21,7 @@ public class PlacingTests : EmptyStage
     [InlineData("<color=#FF0000>Collect</color>", 60, 1, false)]
     [InlineData("Collect the gift", 60, 2, false)]
     [InlineData("Hintergrundbilder", null, 1, false)]
-    [InlineData("A text that is far too long for so small a box, even at the smallest of the sizes that it may shrink to", 30, null, true)]
+    [InlineData("A text that is far too long for so small a box, even at the smallest size that it may take", 30, null, true)]
     public void TextWrapsAtWordsThenShrinks(string text, int? size, int? lines, bool overflows)
     {
         var label = new Node("Label").Sized(340, 140).Add(new Label(text) { FontSize = 60 });

@@ -81,8 +81,8 @@ public class TimingTests : EmptyStage
         var node = Show(new Node("Mover"));
         new Sequence(node)
             .AppendCall(Tell("call"))
-            .Append(node.MoveXTo(1, 1).Eased(Ease.Linear))
-            .Append(node.MoveXTo(2, 1).Eased(Ease.Linear))
+            .Append(node.MoveTo(new(1, 0), 1).Eased(Ease.Linear))
+            .Append(node.MoveTo(new(2, 0), 1).Eased(Ease.Linear))
             .Loops(Tween.Forever, loop);
 
         Game.Wait(seconds);
@@ -96,7 +96,7 @@ public class TimingTests : EmptyStage
         var node = Show(new Node("Pulse"));
         var tween = node.ScaleTo(2, 1).OnComplete(Tell("done"));
         Game.Wait(0.5f);
-        node.RewindTweens();
+        tween.Rewind();
         Game.Wait(2);
         Near(Vector2.One, node.Scale);
 

@@ -11,7 +11,7 @@ public static partial class Ui
     {
         var node = SwitchLook(name, out var on, out var off, out var knob);
         var toggle = node.Add(new Toggle { IsOn = isOn });
-        toggle.Shown += Show;
+        toggle.Changed += Show;
         toggle.Changed += onChange;
         Show(isOn);
         return node;
