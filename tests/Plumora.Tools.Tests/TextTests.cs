@@ -20,7 +20,7 @@ public partial class TextTests
         string?[] texts = [.. Texts.Languages.Select(language => Texts.Find(term, language))];
 
         Assert.DoesNotContain(texts, string.IsNullOrWhiteSpace);
-        Assert.Single(texts.Select(text => string.Concat(Placeholder.Matches(text!).Select(place => place.Value).Order())).Distinct());
+        Assert.Single(texts.DistinctBy(text => string.Concat(Placeholder.Matches(text!).Select(place => place.Value).Order())));
     });
 
     /// <summary>A term that is put together at run time escapes this; the tours of the shots tool meet those.</summary>

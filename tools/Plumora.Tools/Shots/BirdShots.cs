@@ -13,8 +13,10 @@ static class BirdShots
         new("skins", rasterizer => Wardrobe(zoom: 1.5f).Render(rasterizer)),
         new("species-grey", rasterizer => Grey(Wardrobe(zoom: 1).Render(rasterizer))),
         new("skins-caged", rasterizer => Wardrobe(zoom: 1, painter => Cage().Draw(painter)).Render(rasterizer)),
-        new("skins-frozen", rasterizer => Wardrobe(zoom: 1, painter => painter.Draw(Sprite.Load("items/ice-0"))).Render(rasterizer)),
+        new("skins-frozen", rasterizer => Wardrobe(zoom: 1, painter => painter.Draw(Ice)).Render(rasterizer)),
     ];
+
+    static Sprite Ice => Sprite.Load("items/ice-0");
 
     static Pose Cage() => new(PuppetData.Load("items/cage").Skin("gold"));
 

@@ -9,7 +9,8 @@ static class ShotsCommand
 {
     static IEnumerable<Job> All =>
     [
-        .. BirdShots.All().Concat(SceneryShots.All()).Concat(ClipShots.All()).Select(sheet => new Job(sheet.Name, stem => Save(sheet, stem))),
+        .. from sheet in BirdShots.All().Concat(SceneryShots.All()).Concat(ClipShots.All())
+           select new Job(sheet.Name, stem => Save(sheet, stem)),
         .. from language in Texts.Languages
            from tour in Tours.All
            where tour.IsTranslated || language == Texts.Languages[0]
@@ -19,15 +20,17 @@ static class ShotsCommand
     public static Command Create()
     {
         Argument<DirectoryInfo> folder = new("dir") { Description = "The folder to write into." };
-        Argument<string[]> names = new("names") { Description = "Only those whose names start so, such as clips/birds or screens/de/shop." };
-        Command command = new("shots", "Draw the skins, the scenery, every clip, and every screen in every language.") { folder, names };
+        Argument<string[]> names = new("names") { Description = "Only names that start so: clips/birds, screens/de/shop." };
+        Command command = new("shots", "Draw the art, every clip, and every screen in every language.") { folder, names };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(names) ?? []));
         return command;
     }
 
     static int Run(DirectoryInfo folder, string[] names)
     {
-        var jobs = All.Where(job => names.Length == 0 || names.Any(name => job.Name.StartsWith(name, StringComparison.Ordinal))).ToList();
+        var jobs = All
+            .Where(job => names.Length == 0 || names.Any(name => job.Name.StartsWith(name, StringComparison.Ordinal)))
+            .ToList();
         if (jobs.Count == 0)
         {
             Console.WriteLine($"There are: {string.Join(", ", All.Select(job => job.Name))}\nFAILED: no such shot.");
@@ -41,7 +44,8 @@ static class ShotsCommand
             job => outcomes.Add(Do(job, folder)));
 
         var (pictures, faults) = (outcomes.Sum(each => each.Pictures), outcomes.Sum(each => each.Faults.Count));
-        Console.WriteLine($"{(faults == 0 ? "Passed" : $"FAILED with {faults} faults")}: {pictures} pictures in {folder.FullName}.");
+        var verdict = faults == 0 ? "Passed" : $"FAILED with {faults} faults";
+        Console.WriteLine($"{verdict}: {pictures} pictures in {folder.FullName}.");
         return faults == 0 ? 0 : 1;
     }
 

@@ -82,8 +82,8 @@ public static class XmasViews
     static Node Gift(TabShop kind, float size) => Ui.Card(Tone.Blue, size, size * 1.05f, kind switch
     {
         TabShop.bird => Extras.Acting("cardinal", "Idle", Santa).Scaled(size / 230).At(0, -size * 0.38f),
-        TabShop.branch =>
-            new Node("View", Ui.Picture(Branch).Scaled(size / 250).Turned(20).At(-size * 0.6f, -size * 0.26f)) { Masks = true }.Stretched(8),
+        TabShop.branch => new Node("View") { Masks = true }.Stretched(8)
+            .With(Ui.Picture(Branch).Scaled(size / 250).Turned(20).At(-size * 0.6f, -size * 0.26f)),
         _ => SkinCards.Framed(Background, size - 28, size * 1.05f - 36).At(0, 4),
     });
 }

@@ -43,7 +43,7 @@ public static class LevelTutorials
         return tutorial;
     }
 
-    /// <summary>It is laid over birds that sit at the stage's edge, so its bubble leans inwards and only the tail stays over them.</summary>
+    /// <summary>Its birds sit at the stage's edge, so its bubble leans inwards and only the tail stays over them.</summary>
     static Node TapArea(string name, string term, int inwards, out Node words)
     {
         words = Ui.Bubble(term, 560, 200).At(inwards * 80, 330).With(new Bobbing(new Vector2(0, 10), 1.8f));

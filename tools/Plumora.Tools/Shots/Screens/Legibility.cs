@@ -3,7 +3,7 @@ using Plumora.Tools.Playing;
 
 namespace Plumora.Tools.Shots;
 
-/// <summary>What every screen must keep to, in pixels of the stage: words that fit and can be read, and targets that can be hit.</summary>
+/// <summary>What every screen must keep to: words that fit and can be read, and targets that can be hit.</summary>
 public static class Legibility
 {
     const int SmallestText = 30;
@@ -20,7 +20,9 @@ public static class Legibility
             yield return $"{words} overflows.";
         }
 
-        if (MathF.Round(label.ShownFontSize * ScaleOnStage(label.Node)) is < SmallestText and var size)
+        // The immediate-mode GUI is read by developers only.
+        var size = MathF.Round(label.ShownFontSize * ScaleOnStage(label.Node));
+        if (size < SmallestText && !label.Node.Path.Contains("/Gui/", StringComparison.Ordinal))
         {
             yield return $"{words} is only {size} px high.";
         }

@@ -1,10 +1,14 @@
+using Plumora.Driver;
+
 namespace Plumora.Tools.Shots;
 
 /// <summary>A walk through the real game, with pictures taken on the way.</summary>
 sealed record Tour(string Name, Action<Visit> Walk)
 {
-    /// <summary>False where the words are not what is looked at, so that English will do.</summary>
-    public bool IsTranslated { get; init; } = true;
+    public bool IsTranslated { get; private init; } = true;
+
+    /// <summary>A tour on which the words are not what is looked at.</summary>
+    public static Tour InEnglish(string name, Action<Visit> walk) => new(name, walk) { IsTranslated = false };
 
     /// <summary>Walks in a new game, and answers how many pictures were taken and what was wrong in them.</summary>
     /// <param name="stem">The path with which the pictures' file names begin.</param>
@@ -16,7 +20,7 @@ sealed record Tour(string Name, Action<Visit> Walk)
             Walk(visit);
             return new(visit.Pictures, visit.Faults);
         }
-        catch (Driver.DriverException error)
+        catch (DriverException error)
         {
             return new(visit.Pictures, [.. visit.Faults, $"The tour broke off. {error.Message}"]);
         }

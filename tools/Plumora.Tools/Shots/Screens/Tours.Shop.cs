@@ -22,8 +22,9 @@ static partial class Tours
             .Touch("Xmas start/Claim").Wait(0.7f).Shoot("gifts").Wait(4).Shoot("board")
             .Tap("Hud/Shop", "Backgrounds").Shoot("deals")
             .Do(game => game.Relaunch(TimeSpan.FromDays(13))).Await("Xmas over").Shoot("over")),
-        new("december-pack", visit => visit.Dated(12, 20).Stored("IsShowPopupXmas", 1).Start(level: 20).Tap("Hud/Shop").Shoot("page")),
-        new("december-loading", visit => visit.Dated(12, 20).Launch().Wait(1.5f).Shoot("screen")) { IsTranslated = false },
+        new("december-pack", visit => visit.Dated(12, 20).Stored("IsShowPopupXmas", 1).Start(level: 20)
+            .Tap("Hud/Shop").Shoot("page")),
+        Tour.InEnglish("december-loading", visit => visit.Dated(12, 20).Launch().Wait(1.5f).Shoot("screen")),
     ];
 
     static Tour[] WeeklyEvent =>

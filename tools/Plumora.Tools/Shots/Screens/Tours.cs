@@ -5,7 +5,8 @@ namespace Plumora.Tools.Shots;
 /// <summary>The tours that between them pass every screen, popup, tab, mode and ad.</summary>
 static partial class Tours
 {
-    public static IEnumerable<Tour> All => [.. Opening, .. Boards, .. Popups, .. Wins, .. Shop, .. WeeklyEvent, .. Ads, .. TestMode];
+    public static IEnumerable<Tour> All =>
+        [.. Opening, .. Boards, .. Popups, .. Wins, .. Shop, .. WeeklyEvent, .. Ads, .. TestMode];
 
     static Tour[] Opening =>
     [
@@ -26,9 +27,11 @@ static partial class Tours
             .Tap("Privacy").Shoot("privacy")
             .Tap("PolicyRead", "Hud/Settings", "RateUs", "Star 4").Shoot("rating")
             .Touch("Rate").Await("Thank-you popup", then: 0.7f).Shoot("thanks")),
-        new("booster", visit => visit.Start(new Play { Boosters = 0, Coins = 700 }, "223", "33", "22", "3").Do(game => game.Pour(0, 1))
+        new("booster", visit => visit.Start(new Play { Boosters = 0, Coins = 700 }, "223", "33", "22", "3")
+            .Do(game => game.Pour(0, 1))
             .Each(["Undo", "Extra branch", "Skip"], (visit, name) => visit.Tap($"Hud/{name}").Shoot(FileName(name)).Tap("Close"))),
-        new("bomb", visit => visit.Start(new Play { Coins = 1245, Mode = Fuse }, "12", "", "111", "222").Do(game => game.Pour(0, 1))
+        new("bomb", visit => visit.Start(new Play { Coins = 1245, Mode = Fuse }, "12", "", "111", "222")
+            .Do(game => game.Pour(0, 1))
             .Await("More-moves popup").Shoot("more-moves").Tap("Close").Await("Fail popup").Shoot("failed")),
         new("offline", visit => visit.Remote("internet_connection", true).Start(level: 14).Wait(3)
             .Setting("network", "offline", true).Do(game => game.Relaunch()).Do(game => game.WaitForBoard())
@@ -46,31 +49,12 @@ static partial class Tours
     static Tour[] Wins =>
     [
         new("win", visit => visit.Start(level: 66).Win().Await("Complete popup/Collect", then: 2).Shoot("complete")),
-        new("progress", visit => visit.Stored("IsRated", 1).Start(level: 9)
+        new("progress", visit => visit.Stored("IsRated", 1).Start(level: 9, coins: 2000)
             .Win().Await("Progress board/Collect", then: 2).Shoot("filling").Tap("Collect")
             .Win().Await("Completion board/Collect", then: 2).Tap("buy branch").Shoot("set")),
-        new("sale", visit => visit.Stored("IsRated", 1).Start(level: 12).Win().Tap("Collect").Await("Starter offer").Shoot("offer").Tap("Close")
+        new("sale", visit => visit.Stored("IsRated", 1).Start(level: 12)
+            .Win().Tap("Collect").Await("Starter offer").Shoot("offer").Tap("Close")
             .Win().Await("Sale banner", then: 4).Shoot("banner")),
-    ];
-
-    static Tour[] Ads =>
-    [
-        .. Enumerable.Range(1, 5).Select(day => new Tour($"ad-{day}", visit => visit.Dated(3, day).Start(level: 7, boosters: 0)
-            .Await("AdBanner").Shoot("banner").Tap("Hud/Skip").Touch("Booster popup/Video").Await("House ad", then: 2).Shoot("video"))),
-        new("ad", visit => visit.Stored("count_down_to_first_time_show_ads", 0).Start(level: 66).Wait(8).Win().Touch("Collect")
-            .Await("Ad break", then: 0.6f).Shoot("break").Await("AdDone").Shoot("interstitial").Tap("AdDone").Wait(3)
-            .Tap("Hud/Shop", "Birds", "New deals").Await("AdDone").Shoot("reward")),
-    ];
-
-    static Tour[] TestMode =>
-    [
-        new("tools", visit => visit.Setting("developer", "accessCode", "tweet").Start(level: 9).Tap("Hud/Settings")
-            .Each(Enumerable.Range(0, 10), (visit, _) => visit.Do(game => game.Tap("Access gate/Title")))
-            .Tap("Code").Do(game => game.Type("tweet")).Shoot("gate").Tap("Unlock")
-            .Do(game => new Playing.Player(game).ReachBoard()).Tap("Test tab").Shoot("panel").Tap("Test scene")
-            .Each(["Values", "Device", "Widgets", "Ads"], (visit, page) => visit.Tap($"Test scene/{page}").Shoot(FileName(page)))
-            .Tap("Ads page/Ad inspector").Shoot("ad-inspector").Tap("Ad inspector/Close", "Native banner").Wait(3).Shoot("rectangle"))
-        { IsTranslated = false },
     ];
 
     static string FileName(string words) => words.ToLowerInvariant().Replace(' ', '-');

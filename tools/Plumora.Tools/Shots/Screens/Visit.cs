@@ -12,6 +12,7 @@ sealed class Visit(string language, string stem) : IDisposable
     const float Settling = 1.2f;
 
     readonly Machine machine = new() { Device = { Language = language } };
+    readonly JsonObject remoteValues = [];
     HeadlessGame? game;
 
     public int Pictures { get; private set; }
@@ -28,8 +29,12 @@ sealed class Visit(string language, string stem) : IDisposable
     public Visit Setting(string section, string key, JsonNode value) =>
         After(() => (machine.Settings[section] ??= new JsonObject())[key] = value);
 
-    public Visit Remote(string key, JsonNode value) => Setting("remoteValues", "source", "values.json").After(() => File.WriteAllText(
-        Path.Combine(Directory.CreateDirectory(machine.DataFolder).FullName, "values.json"), $"{new JsonObject { [key] = value }}"));
+    public Visit Remote(string key, JsonNode value)
+    {
+        remoteValues[key] = value;
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(machine.DataFolder).FullName, "values.json"), $"{remoteValues}");
+        return Setting("remoteValues", "source", "values.json");
+    }
 
     /// <summary>Starts as a player does, on the loading screen.</summary>
     public Visit Launch() => After(() => game = new HeadlessGame(machine));
