@@ -21,14 +21,14 @@ public class PlacingTests : EmptyStage
     [InlineData("<color=#FF0000>Collect</color>", 60, 1, false)]
     [InlineData("Collect the gift", 60, 2, false)]
     [InlineData("Hintergrundbilder", null, 1, false)]
-    [InlineData("A text that is far too long for so small a box, even at the smallest size that it may take", 30, null, true)]
-    public void TextWrapsAtWordsThenShrinks(string text, int? size, int? lines, bool overflows)
+    [InlineData("One line\nafter another\nand another,\nuntil the box\nis too low\nfor them", 30, 6, true)]
+    public void TextWrapsAtWordsThenShrinks(string text, int? size, int lines, bool overflows)
     {
         var label = new Node("Label").Sized(340, 140).Add(new Label(text) { FontSize = 60 });
         OnCanvas(label.Node);
 
         Assert.InRange(label.ShownFontSize, size ?? 31, size ?? 59);
-        Assert.InRange(MathF.Round(label.TextSize.Y / label.ShownFontSize / 1.2f), lines ?? 5, lines ?? 20);
+        Assert.Equal(lines, MathF.Round(label.TextSize.Y / label.ShownFontSize / 1.2f));
         Assert.Equal(overflows, label.Overflows);
     }
 
