@@ -1,5 +1,6 @@
 using Plumora.Clients;
 using Plumora.Sdk.Ads;
+using Plumora.Tools.Soak.Checks;
 
 namespace Plumora.Tools.Soak;
 
@@ -22,13 +23,27 @@ sealed partial class Monkey
 
     void Restart()
     {
-        if (MayRestart)
+        if (!MayRestart)
         {
-            var (kills, away) = (dice.Chance(0.7), Absence());
-            note($"{(kills ? "kill" : "close")} the game for {away}");
-            (kills ? (Action<TimeSpan>)game.KillAndRelaunch : game.Relaunch)(away);
+            return;
+        }
+
+        if (dice.Chance(0.5) && player.IsAtBoard && game.Board.SavedLevel is not null)
+        {
+            RestartCheck.Check(game, Relaunch);
+        }
+        else
+        {
+            Relaunch();
             game.TryWaitUntil(() => game.Board is not null, dice.Spread(1, 200));
         }
+    }
+
+    void Relaunch()
+    {
+        var (kills, away) = (dice.Chance(0.7), Absence());
+        note($"{(kills ? "kill" : "close")} the game for {away}");
+        (kills ? (Action<TimeSpan>)game.KillAndRelaunch : game.Relaunch)(away);
     }
 
     void ChangeFocus()

@@ -10,7 +10,7 @@ public sealed class Referee
 
     Referee(HeadlessGame game)
     {
-        var flocks = new FlockCheck(game);
+        var (flocks, hud) = (new FlockCheck(game), new HudCheck(game));
         ledger = new Ledger(game);
         game.Logged += entry => complaint ??= IsComplaint(entry) ? $"{entry.Message}\n{Environment.StackTrace}" : null;
         game.Stepped += () =>
@@ -21,6 +21,7 @@ public sealed class Referee
             }
 
             flocks.Check();
+            hud.Check();
             ledger.Check();
         };
     }
