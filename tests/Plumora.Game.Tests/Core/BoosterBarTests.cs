@@ -29,6 +29,18 @@ public class BoosterBarTests
     }
 
     [Fact]
+    public void TheRemoverComesInEvenWhenTheLevelStartsWithAStall()
+    {
+        using var game = new Play { AtLevel = 15 }.Launch();
+        game.WaitUntil(() => game.Board is { nBranchs: > 0 });
+
+        game.Minimize(TimeSpan.FromSeconds(3));
+        game.WaitForBoard();
+
+        Assert.True(game.CanTap("Remove cage"));
+    }
+
+    [Fact]
     public void ACountThatRunsOutStopsAtNoneAndOffersAVideo()
     {
         using var game = Play.Level(6);

@@ -19,6 +19,17 @@ public class CheckTests
         ["not those of the branches"] = game => game.Board.ActiveBranchs[0].Birds[0].Node.Active = false,
         ["not on its perch"] = game => game.Board.ActiveBranchs[0].Birds[0].Node.Position = Vector2.Zero,
         ["is not the one shown"] = game => game.Board.SavedLevel = Level_.Of([[1, 1, 1, 1]]),
+        ["left over the board"] = _ => UIPopupController.Instance.FadeInPanelBG(),
+        ["names another level"] = game => game.Board.TxtLevel.Text = "LEVEL 5",
+        ["counter shows 7"] = _ => UIBirdCoinController.instance.TxtBirdCoin = 7,
+        ["nobody has its key"] = game => game.Board.ActiveBranchs[0].Birds[0].newModeGameController.itemId = 0,
+        ["Hud/Undo is missing"] = game => game.Find("Hud/Undo").Scale = Vector2.Zero,
+        ["not the mode's"] = _ => BoosterController.instance.SetActiveBoosterRemove(EGameMode.CAGE),
+        ["restart has changed"] = game => RestartCheck.Check(game, () =>
+        {
+            game.Machine.Store.Values.Remove("SavedUndo");
+            game.KillAndRelaunch();
+        }),
         ["no win or skip"] = game => game.Board.CurrentLevel++,
         ["1000 coins have become 1015"] = _ => Pay(15),
         ["1000 coins have become 850"] = _ => Pay(-150),

@@ -82,9 +82,9 @@ sealed partial class Monkey
                 game.Wait(dice.Spread(0.02f, 1.2f));
             }
 
-            if (dice.Chance(0.04))
+            if (dice.Chance(0.06))
             {
-                TapButton();
+                dice.OneOf<Action>(TapButton, TapButton, Stall)();
             }
         }
     }

@@ -91,5 +91,15 @@ sealed partial class Monkey
         game.FrameSeconds = 1f / rate;
     }
 
+    /// <summary>In one long frame the real clock runs ahead of the game's, and delays on the two change their order.</summary>
+    void Stall()
+    {
+        var usual = game.FrameSeconds;
+        game.FrameSeconds = dice.Spread(0.2f, 4);
+        note($"stall for {game.FrameSeconds:0.00} s");
+        game.Step();
+        game.FrameSeconds = usual;
+    }
+
     TimeSpan Absence() => TimeSpan.FromSeconds((int)dice.Spread(1, 200_000));
 }

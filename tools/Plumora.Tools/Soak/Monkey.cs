@@ -27,6 +27,7 @@ sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circ
         (3, ChangePace),
         (1.5, Restart),
         (1, ChangeFocus),
+        (4, Stall),
         (0.3, MoveCalendar),
         (0.3, ChangeNetwork),
         (0.5, ChangeAds),
@@ -55,6 +56,10 @@ sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circ
         for (var turn = 0; turn < turns; turn++)
         {
             player.Act();
+            if (dice.Chance(0.02))
+            {
+                Stall();
+            }
         }
     }
 

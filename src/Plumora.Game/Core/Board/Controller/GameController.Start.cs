@@ -5,8 +5,10 @@ public sealed partial class GameController
 {
     const float LayOutDelay = 0.05f;
     const float ModeDelay = 0.15f;
-    const float BoostersDelay = 2;
-    const float ReadyDelay = 2.5f;
+
+    // These two count from the level's opening, so that no stall can bring them before it.
+    const float BoostersDelay = 1.8f;
+    const float ReadyDelay = 2.3f;
 
     /// <summary>False while a level's birds are still settling.</summary>
     public bool isInitGame { get; private set; }
@@ -57,12 +59,6 @@ public sealed partial class GameController
         ChangeTextLevel();
         isShowPopupFail = _canMore = isInitGame = false;
         Boosters.IsActiveSuggest = CurrentLevelForTracking >= GameDefine.LevelSguggestMoreBranch;
-        LaterInLevel(ReadyDelay, OnLevelReady);
-        LaterInLevel(BoostersDelay, () =>
-        {
-            UIBirdCoinController.instance.SetActivePanelBirdCoin(eScreen);
-            ActiveBooster();
-        });
         Boosters.CurrentMoreBranch = MoreBranch == 0;
         ActivePopupTutorial();
     }
@@ -85,6 +81,12 @@ public sealed partial class GameController
         var isResumed = Prefs.Has(SavedLevelKey);
         Modes.SetGameMode(ActiveBranchs, input, isResumed);
         IsLevelOpen = true;
+        LaterInLevel(ReadyDelay, OnLevelReady);
+        LaterInLevel(BoostersDelay, () =>
+        {
+            UIBirdCoinController.instance.SetActivePanelBirdCoin(eScreen);
+            ActiveBooster();
+        });
         if (isResumed && !FlocksWaitForTheWin)
         {
             // A key that was in the air has opened its lock by now, and a flock may have been waiting for just that.
