@@ -42,6 +42,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task Under_a_window_manager_an_instant_click_arrives_once()
+    {
+        await using var display = await VirtualDisplay.Start();
+        using var manager = await display.Manage();
+        using var game = Child.Part(["window", data.Path], display.Variable);
+        Assert.Equal("started", await game.ReadLine());
+        await display.Do("windowactivate --sync %1 sleep 0.5");
+
+        for (var button = 0; button < TestCard.Buttons; button++)
+        {
+            var pixel = TestCard.PlaceOf(button) * 900 / 1920;
+            await display.Do($"mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");
+            Assert.Equal($"Button {button}", await game.ReadLine());
+        }
+    }
+
+    [LinuxFact]
     public async Task A_game_starts_without_sound_or_settings_keeps_a_second_out_and_saves_as_it_closes()
     {
         await File.WriteAllTextAsync(data["settings.json"], "{ oops");

@@ -26,6 +26,9 @@ public sealed unsafe class Window : IDisposable
             // Left to itself, SDL falls back to a screen that nobody can see. The environment can still ask for that.
             var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+            // With XInput2, a touchpad's tap arrives twice when a window manager holds it back and plays it again.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -30,6 +30,18 @@ sealed class VirtualDisplay : IAsyncDisposable
         return display;
     }
 
+    /// <summary>Starts a window manager. Like most, it holds each click back and then plays it again to the window.</summary>
+    public async Task<Child> Manage()
+    {
+        var manager = new Child("openbox", ["--startup", "echo ready"], Variable);
+        while (await manager.ReadLine() != "ready")
+        {
+            // It may first complain of a missing menu.
+        }
+
+        return manager;
+    }
+
     /// <summary>Runs xdotool commands, in which %1 is the game's window.</summary>
     public async Task<string> Do(string commands)
     {
