@@ -35,6 +35,13 @@ public class CheckTests
         ["1000 coins have become 850"] = _ => Pay(-150),
         ["1015 coins have become 1030"] = game => WinAndPay(game, 15, 15),
         ["1000 coins have become 1030"] = game => WinAndPay(game, 30),
+        ["has not been paid for"] = game =>
+        {
+            WinAndPay(game);
+            game.Board.NextGame();
+        },
+        ["undo has changed by 1"] = _ => BoosterController.instance.nUndo++,
+        ["undo has changed by -1"] = _ => BoosterController.instance.nUndo--,
         ["has come by no rule"] = _ => ShopSkinsController.Instance.Grant(TabShop.branch, ItemId.BRANCH_IAP_1),
         ["is lost"] = _ => ShopSkinsController.Instance.skinBranchData[0].isUnlocked = false,
         ["1000 coins have become 0"] = game =>

@@ -26,11 +26,8 @@ sealed class Circumstances(Random dice) : IReachability
             Settings = { ["remoteValues"] = new JsonObject { ["source"] = RemoteFile } },
         };
         Directory.CreateDirectory(machine.DataFolder);
-        File.WriteAllText(Path.Combine(machine.DataFolder, RemoteFile), new JsonObject
-        {
-            [RemoteConfigData.internet_connection] = dice.Chance(0.5),
-            [RemoteConfigData.bird_fly_when_game_win] = dice.Chance(0.2),
-        }.ToJsonString());
+        var remoteValues = new JsonObject { [RemoteConfigData.internet_connection] = dice.Chance(0.5) };
+        File.WriteAllText(Path.Combine(machine.DataFolder, RemoteFile), remoteValues.ToJsonString());
 
         // A third are fresh installs; the rest have come some way, and some have the coins to buy everything.
         if (dice.Chance(2 / 3.0))

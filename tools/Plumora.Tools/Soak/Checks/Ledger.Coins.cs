@@ -16,6 +16,7 @@ sealed partial class Ledger
     int coins;
     bool isRewardDue;
     bool hasStarterPack;
+    bool hasPaidPack;
 
     public void OnPress(Node target)
     {
@@ -27,6 +28,7 @@ sealed partial class Ledger
 
     void CheckCoins()
     {
+        hasPaidPack = false;
         totals.Add(Record.userBirdCoin);
         foreach (var total in totals)
         {
@@ -61,16 +63,20 @@ sealed partial class Ledger
         }
 
         packClaims.RemoveAt(0);
+        hasPaidPack = true;
         var isStarter = amount == CoinsOf(ShopSkinsController.Instance.itemDataConfig.packList[PackId.PACK_STARTER]);
         var isAgain = isStarter && hasStarterPack;
         hasStarterPack |= isStarter;
         return !isAgain;
     }
 
-    bool IsPackDue(int amount)
+    bool IsPackDue(int amount) =>
+        HasPackClaim() && ShopSkinsController.Instance.itemDataConfig.packList.Any(pack => CoinsOf(pack.Value) == amount);
+
+    bool HasPackClaim()
     {
         packClaims.RemoveAll(tapped => tapped < Time.Game - ClaimSeconds);
-        return packClaims.Count > 0 && ShopSkinsController.Instance.itemDataConfig.packList.Any(pack => CoinsOf(pack.Value) == amount);
+        return packClaims.Count > 0;
     }
 
     /// <summary>Whether something that costs just this much has changed hands in the same frame.</summary>

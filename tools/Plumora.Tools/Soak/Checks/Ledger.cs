@@ -5,14 +5,9 @@ using Plumora.Game.Shop;
 
 namespace Plumora.Tools.Soak.Checks;
 
-/// <summary>Keeps its own books: level, coins and skins may change only by a rule of the game, and a restart is none.</summary>
+/// <summary>Keeps its own books: level, coins, skins and boosters may change only by a rule of the game, and a restart is none.</summary>
 sealed partial class Ledger(HeadlessGame game)
 {
-    static readonly EBooster[] BoosterKinds =
-        [.. Enum.GetValues<EBooster>().Where(kind => kind is >= EBooster.extra_branch and <= EBooster.remove_clock)];
-
-    readonly Dictionary<EBooster, int> stock = [];
-    readonly Dictionary<EBooster, int> boosterGains = [];
     GameController? watched;
     int level;
     bool wasCleared;
@@ -34,10 +29,12 @@ sealed partial class Ledger(HeadlessGame game)
         hasSeenDecember |= Time.Now.Month == 12;
         WatchVideos();
         CountBoosters();
-        CheckLevel(board);
         CountSkins();
+        var hasAdvanced = Record.userCurrentLevel != level;
+        CheckLevel(board);
         CheckCoins();
         CheckGifts();
+        CheckBoosters(board, hasAdvanced);
     }
 
     /// <summary>Follows the game into a new launch. The books stay as they are, but for the very first.</summary>
@@ -55,20 +52,16 @@ sealed partial class Ledger(HeadlessGame game)
         (video, videoEndedAt) = (null, double.NegativeInfinity);
         packClaims.Clear();
         UIBirdCoinController.OnChangeCoin += totals.Add;
-    }
-
-    void CountBoosters()
-    {
-        foreach (var kind in BoosterKinds)
-        {
-            var count = UserDataController.Instance.GetBoosterNum(kind);
-            boosterGains[kind] = count - stock.GetValueOrDefault(kind, count);
-            stock[kind] = count;
-        }
+        board.Node.Add(new MidFrame(Check));
     }
 
     void CheckLevel(GameController board)
     {
+        if (board.IsLevelOpen && isRewardDue)
+        {
+            throw new BreachException($"Level {level} has not been paid for.");
+        }
+
         if (board.IsLevelOpen)
         {
             wasCleared = board.ActiveBranchs.TrueForAll(branch => branch.Birds.Count == 0 || branch.IsAboutToFlyAway);
@@ -86,5 +79,11 @@ sealed partial class Ledger(HeadlessGame game)
         }
 
         (level, wasCleared, isRewardDue) = (level + 1, false, true);
+    }
+
+    /// <summary>Looks between a frame's taps and its timers, for in a long frame a booster can be both bought and used.</summary>
+    sealed class MidFrame(Action look) : Component
+    {
+        protected override void Update() => look();
     }
 }
