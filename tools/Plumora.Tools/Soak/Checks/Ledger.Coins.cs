@@ -15,6 +15,10 @@ sealed partial class Ledger
     readonly List<double> packClaims = [];
     int coins;
     bool isRewardDue;
+
+    /// <summary>Coins have come since the win. Some packs pay the same as a level, and cannot be told from it.</summary>
+    bool hasEarned;
+
     bool hasStarterPack;
     bool hasPaidPack;
 
@@ -38,6 +42,7 @@ sealed partial class Ledger
                 throw new BreachException($"{coins} coins have become {total} by no rule.");
             }
 
+            hasEarned |= change > 0;
             coins = total;
         }
 

@@ -57,7 +57,7 @@ sealed partial class Ledger(HeadlessGame game)
 
     void CheckLevel(GameController board)
     {
-        if (board.IsLevelOpen && isRewardDue)
+        if (board.IsLevelOpen && isRewardDue && !hasEarned)
         {
             throw new BreachException($"Level {level} has not been paid for.");
         }
@@ -78,7 +78,9 @@ sealed partial class Ledger(HeadlessGame game)
             throw new BreachException($"Level {level + 1} has become {Record.userCurrentLevel + 1} with no win or skip to match.");
         }
 
-        (level, wasCleared, isRewardDue) = (level + 1, false, true);
+        // A win that is counted only at the next launch has no popup, and so no reward.
+        isRewardDue = board.EScreen is EScreenName.ProgressPopup or EScreenName.PopupComplete;
+        (level, wasCleared, hasEarned) = (level + 1, false, false);
     }
 
     /// <summary>Looks between a frame's taps and its timers, for in a long frame a booster can be both bought and used.</summary>
