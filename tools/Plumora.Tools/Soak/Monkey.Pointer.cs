@@ -98,15 +98,7 @@ sealed partial class Monkey
         game.Run.Input.Release(point);
     }
 
-    void Announce(string deed, Vector2 point)
-    {
-        var target = game.Run.Input.HitTest(point)?.Node;
-        note($"{deed} {target?.Path ?? "nothing"}");
-        if (target is not null)
-        {
-            Pressing?.Invoke(target);
-        }
-    }
+    void Announce(string deed, Vector2 point) => note($"{deed} {game.Run.Input.HitTest(point)?.Node.Path ?? "nothing"}");
 
     /// <summary>The branches are left out, or they would draw most of the taps.</summary>
     List<Node> OpenButtons() => [.. player.Buttons().Where(button => button.GetInParents<Branch>() is null && game.CanTap(button))];

@@ -9,9 +9,6 @@ sealed partial class Monkey(HeadlessGame game, Player player, Circumstances circ
 {
     float longestPause = 2.5f;
 
-    /// <summary>Comes just before a press, with what it will hit.</summary>
-    public event Action<Node>? Pressing;
-
     public bool MayRestart { get; set; }
 
     (double Weight, Action Do)[] Deeds => field ??=

@@ -45,10 +45,9 @@ public sealed class Trial(int seed)
     {
         var player = new Player(game);
         var monkey = new Monkey(game, player, circumstances, dice, Note);
-        var referee = Referee.Watch(game);
         var growth = new GrowthCheck(game);
         var firstSeed = game.Machine.Seed - 1;
-        monkey.Pressing += referee.OnPress;
+        Referee.Watch(game);
         game.Stepped += () =>
         {
             Played += TimeSpan.FromSeconds(game.FrameSeconds);

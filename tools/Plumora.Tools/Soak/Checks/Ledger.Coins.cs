@@ -22,11 +22,13 @@ sealed partial class Ledger
     bool hasStarterPack;
     bool hasPaidPack;
 
-    public void OnPress(Node target)
+    void WatchWallet()
     {
-        if (target.GetInParents<PackOffer>() is not null)
+        UIBirdCoinController.OnChangeCoin += totals.Add;
+        packClaims.Clear();
+        foreach (var button in Director.FindAll<PackOffer>(includeInactive: true).SelectMany(offer => offer.Node.GetAllInChildren<Button>()))
         {
-            packClaims.Add(Time.Game);
+            button.Clicked += () => packClaims.Add(Time.Game);
         }
     }
 

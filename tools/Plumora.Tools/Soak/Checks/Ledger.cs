@@ -50,8 +50,7 @@ sealed partial class Ledger(HeadlessGame game)
         watched = board;
         isRewardDue = false;
         (video, videoEndedAt) = (null, double.NegativeInfinity);
-        packClaims.Clear();
-        UIBirdCoinController.OnChangeCoin += totals.Add;
+        WatchWallet();
         board.Node.Add(new MidFrame(Check));
     }
 

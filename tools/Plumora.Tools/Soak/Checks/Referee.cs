@@ -3,15 +3,11 @@ using Plumora.Driver;
 namespace Plumora.Tools.Soak.Checks;
 
 /// <summary>Watches every frame of a game, across restarts, and throws from the step in which a promise is broken.</summary>
-public sealed class Referee
+public static class Referee
 {
-    readonly Ledger ledger;
-    string? complaint;
-
-    Referee(HeadlessGame game)
+    public static void Watch(HeadlessGame game)
     {
-        var (flocks, hud) = (new FlockCheck(game), new HudCheck(game));
-        ledger = new Ledger(game);
+        string? complaint = null;
         game.Logged += entry => complaint ??= IsComplaint(entry) ? $"{entry.Message}\n{Environment.StackTrace}" : null;
         game.Stepped += () =>
         {
@@ -19,17 +15,11 @@ public sealed class Referee
             {
                 throw new BreachException($"The game has complained: {complaint}");
             }
-
-            flocks.Check();
-            hud.Check();
-            ledger.Check();
         };
+        game.Stepped += new FlockCheck(game).Check;
+        game.Stepped += new HudCheck(game).Check;
+        game.Stepped += new Ledger(game).Check;
     }
-
-    public static Referee Watch(HeadlessGame game) => new(game);
-
-    /// <summary>Must be told of each press that may claim something.</summary>
-    public void OnPress(Node target) => ledger.OnPress(target);
 
     /// <summary>
     /// The game warns when it drops stored data, and nothing here has damaged any. An event that comes before the
