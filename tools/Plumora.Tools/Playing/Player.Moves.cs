@@ -59,7 +59,8 @@ public sealed partial class Player
     {
         var help = game.Board.PreviousState.Levels.Count > 0
             ? game.Find("Hud/Retry")
-            : Buttons().FirstOrDefault(button => button.Name.StartsWith("Remove ", StringComparison.Ordinal)) ?? game.Find("Boosters/Skip");
+            : Buttons().FirstOrDefault(button => button.Name.StartsWith("Remove ", StringComparison.Ordinal))
+                ?? game.Find("Boosters/Skip");
         TryTap(help);
         game.Wait(1);
         TryTap(game.Find("Booster popup/Video"));

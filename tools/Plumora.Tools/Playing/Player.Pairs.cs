@@ -14,7 +14,9 @@ public sealed partial class Player
         }
 
         var pair = board.ItemList
-            .SelectMany(tile => board.ItemList.Where(other => other != tile && other.ID == tile.ID), (tile, other) => new[] { tile, other })
+            .SelectMany(tile => board.ItemList
+                .Where(other => other != tile && other.ID == tile.ID)
+                .Select(Item[] (other) => [tile, other]))
             .FirstOrDefault(tiles => new PathFinder(board, tiles[0], tiles[1]).Find() is not null);
         return pair is not null && Array.TrueForAll(pair, tile => tile.isPicked || TryTap(tile.Node));
     }

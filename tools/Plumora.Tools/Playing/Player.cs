@@ -74,7 +74,8 @@ public sealed partial class Player(HeadlessGame game)
         {
             if (game.Machine.Calendar.Now > deadline)
             {
-                throw new DriverException($"No way to {what} was found in {within} s. The screen is {game.Board?.EScreen}, and offers: "
+                throw new DriverException(
+                    $"No way to {what} was found in {within} s. The screen is {game.Board?.EScreen}, and offers: "
                     + string.Join(", ", Buttons().Where(game.CanTap).Select(button => button.Name).Distinct()));
             }
         }

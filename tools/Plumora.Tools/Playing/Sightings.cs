@@ -7,7 +7,11 @@ public sealed class Sightings
 {
     const int FramesBetweenLooks = 45;
 
-    static readonly string[] Endings = [" popup", " tutorial", " screen", " page", " form", " board", "House ad", "Spotlight", "Welcome"];
+    static readonly string[] Endings =
+    [
+        " popup", " tutorial", " page", "Welcome", "Consent form", "House ad", "Completion board", "Starter offer", "Got item",
+        "Egg shop", "How to play", "Play over", "Track finished", "Xmas start", "Xmas over",
+    ];
 
     readonly HashSet<string> seen = [];
 

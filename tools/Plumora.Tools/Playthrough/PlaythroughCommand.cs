@@ -15,7 +15,11 @@ static class PlaythroughCommand
     {
         Option<int> from = new("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
         Option<int> to = new("--to") { Description = "The last level.", DefaultValueFactory = _ => 1020 };
-        Option<int> jobs = new("--jobs") { Description = "How many games run at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        Option<int> jobs = new("--jobs")
+        {
+            Description = "How many games run at once.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         Command command = new("playthrough", "Play every level by pointer, with all that comes up on the way.") { from, to, jobs };
         command.SetAction(given => Play(given.GetValue(from), given.GetValue(to), given.GetValue(jobs)));
         return command;

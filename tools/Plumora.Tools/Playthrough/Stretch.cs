@@ -23,7 +23,9 @@ public sealed class Stretch(int first, int last)
     {
         try
         {
-            using var game = first == 1 ? new HeadlessGame() : new Play { AtLevel = first, Boosters = 0, ShowsModeTutorials = true }.Launch();
+            using var game = first == 1
+                ? new HeadlessGame()
+                : new Play { AtLevel = first, Boosters = 0, ShowsModeTutorials = true }.Launch();
             var started = game.Machine.Calendar.Now;
             game.Stepped += () => Sightings.Look(game);
             var player = new Player(game);

@@ -14,14 +14,16 @@ sealed class Circumstances(Random dice) : IReachability
 
     public bool IsOnline { get; set; } = true;
 
-    public NetworkReachability Status => IsOnline ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+    public NetworkReachability Status =>
+        IsOnline ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
 
     public HeadlessGame Launch()
     {
+        var month = dice.OneOf(3, 7, 11, 12, 12);
         var machine = new Machine
         {
             Seed = dice.Next(1 << 30),
-            Calendar = { Now = new DateTimeOffset(2026, dice.OneOf(3, 7, 11, 12, 12), dice.Next(1, 29), dice.Next(24), 0, 0, default) },
+            Calendar = { Now = new DateTimeOffset(2026, month, dice.Next(1, 29), dice.Next(24), 0, 0, default) },
             Device = { Language = dice.OneOf("en", "de", "ja", "ko"), Region = dice.OneOf("US", "DE") },
             Settings = { ["remoteValues"] = new JsonObject { ["source"] = RemoteFile } },
         };

@@ -55,7 +55,8 @@ sealed partial class Monkey
     {
         for (var left = (int)dice.Spread(1, 40); left > 0 && game.Board is { IsLevelOpen: true, PopupShow: false }; left--)
         {
-            var moves = Branches.SelectMany(from => Branches.Where(to => Takes(to, from)), (from, to) => new Move(from.branchId, to.branchId));
+            var moves = Branches.SelectMany(
+                from => Branches.Where(to => Takes(to, from)), (from, to) => new Move(from.branchId, to.branchId));
             Pour(dice.OneOf([.. moves.DefaultIfEmpty(new Move(0, 1))]));
         }
     }

@@ -10,10 +10,14 @@ static class SoakCommand
 {
     public static Command Create()
     {
-        Option<int> seed = new("--seed") { Description = "The first seed. A seed repeats its run exactly.", DefaultValueFactory = _ => 1 };
+        Option<int> seed = new("--seed") { Description = "The first seed; each repeats exactly.", DefaultValueFactory = _ => 1 };
         Option<int> seeds = new("--seeds") { Description = "How many seeds in a row.", DefaultValueFactory = _ => 1 };
         Option<double> hours = new("--hours") { Description = "The hours of play for each seed.", DefaultValueFactory = _ => 6 };
-        Option<int> jobs = new("--jobs") { Description = "How many games run at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        Option<int> jobs = new("--jobs")
+        {
+            Description = "How many games run at once.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         Command command = new("soak", "Handle the game roughly for hours, and check that it holds.") { seed, seeds, hours, jobs };
         command.SetAction(given => Soak(given.GetValue(seed), given.GetValue(seeds), given.GetValue(hours), given.GetValue(jobs)));
         return command;

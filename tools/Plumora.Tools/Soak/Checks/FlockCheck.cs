@@ -3,7 +3,7 @@ using Plumora.Game.Core;
 
 namespace Plumora.Tools.Soak.Checks;
 
-/// <summary>Every colour has four birds or none, and a board that has come to rest is on the stage and in the store as it is.</summary>
+/// <summary>Every colour has four birds or none, and a board at rest is shown and stored as it is.</summary>
 sealed class FlockCheck(HeadlessGame game)
 {
     // Long enough for the last landing, hatching and sliding branch.

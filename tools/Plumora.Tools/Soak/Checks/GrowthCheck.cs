@@ -36,7 +36,8 @@ public sealed class GrowthCheck(HeadlessGame game)
         }
 
         var shop = ShopSkinsController.Instance;
-        looks.Add((Census.Of(game.Run), shop.GetUnlockSkinBirdNumber() + shop.GetUnlockedBranchNumber() + shop.GetUnlockedBackgroundNumber()));
+        var skins = shop.GetUnlockSkinBirdNumber() + shop.GetUnlockedBranchNumber() + shop.GetUnlockedBackgroundNumber();
+        looks.Add((Census.Of(game.Run), skins));
         if (looks.Count == Rounds * LooksPerRound)
         {
             CheckRounds([.. looks.Chunk(LooksPerRound)]);

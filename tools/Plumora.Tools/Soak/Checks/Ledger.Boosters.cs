@@ -27,7 +27,8 @@ sealed partial class Ledger
     /// <summary>A booster that was not bought is a gift, and one that is gone has done its work.</summary>
     void CheckBoosters(GameController board, bool hasAdvanced)
     {
-        var (undos, branches, hasKeys) = (board.PreviousState.Levels.Count, board.nBranchs, !GameModeController.instance.IsRemoveBoom());
+        var (undos, branches) = (board.PreviousState.Levels.Count, board.nBranchs);
+        var hasKeys = !GameModeController.instance.IsRemoveBoom();
         foreach (var (kind, gain) in boosterGains)
         {
             var isSound = gain == 0 || (gain > 0 ? IsBoosterGift(kind, gain) : gain == -1 && kind switch
@@ -48,6 +49,7 @@ sealed partial class Ledger
 
     bool IsBoosterGift(EBooster kind, int gain) => hasPaidPack || HasPackClaim()
         || watched!.EScreen == EScreenName.MinigamePopup
-        || (kind, level + 1) is (EBooster.undo, GameDefine.LevelSguggestUndo) or (EBooster.extra_branch, GameDefine.LevelSguggestMoreBranch)
+        || (kind, level + 1) is (EBooster.undo, GameDefine.LevelSguggestUndo)
+        || (kind, level + 1) is (EBooster.extra_branch, GameDefine.LevelSguggestMoreBranch)
         || (gain == 1 && SpendVideo());
 }

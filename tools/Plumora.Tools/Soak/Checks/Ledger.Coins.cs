@@ -26,7 +26,8 @@ sealed partial class Ledger
     {
         UIBirdCoinController.OnChangeCoin += totals.Add;
         packClaims.Clear();
-        foreach (var button in Director.FindAll<PackOffer>(includeInactive: true).SelectMany(offer => offer.Node.GetAllInChildren<Button>()))
+        var offers = Director.FindAll<PackOffer>(includeInactive: true);
+        foreach (var button in offers.SelectMany(offer => offer.Node.GetAllInChildren<Button>()))
         {
             button.Clicked += () => packClaims.Add(Time.Game);
         }
@@ -107,5 +108,6 @@ sealed partial class Ledger
         return amount == RemoteConfigData.price_more_move_value && watched!.EScreen == EScreenName.PopupMoreMove && totals.Count == 2;
     }
 
-    static int CoinsOf(ItemPackData pack) => pack.boosterPacks.Where(line => line.eBooster == EBooster.coin).Sum(line => line.boosterAmout);
+    static int CoinsOf(ItemPackData pack) =>
+        pack.boosterPacks.Where(line => line.eBooster == EBooster.coin).Sum(line => line.boosterAmout);
 }

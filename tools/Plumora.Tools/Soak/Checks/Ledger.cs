@@ -5,7 +5,7 @@ using Plumora.Game.Shop;
 
 namespace Plumora.Tools.Soak.Checks;
 
-/// <summary>Keeps its own books: level, coins, skins and boosters may change only by a rule of the game, and a restart is none.</summary>
+/// <summary>Keeps its own books: level, coins, skins and boosters change only by a rule, and a restart is none.</summary>
 sealed partial class Ledger(HeadlessGame game)
 {
     GameController? watched;

@@ -10,7 +10,14 @@ public static class WayBackCheck
     {
         player.ReachBoard();
         var (level, moves) = (player.Level, game.Board.MoveCount);
-        player.PlayUntil(() => player.Level != level || game.Board.MoveCount > (moves = Math.Min(moves, game.Board.MoveCount)), within: 300);
+        player.PlayUntil(HasMoved, within: 300);
         player.ReachBoard();
+
+        // A retry on the way starts the count again.
+        bool HasMoved()
+        {
+            moves = Math.Min(moves, game.Board.MoveCount);
+            return player.Level != level || game.Board.MoveCount > moves;
+        }
     }
 }
