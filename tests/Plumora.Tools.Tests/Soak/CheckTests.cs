@@ -22,7 +22,13 @@ public class CheckTests
         ["left over the board"] = _ => UIPopupController.Instance.FadeInPanelBG(),
         ["names another level"] = game => game.Board.TxtLevel.Text = "LEVEL 5",
         ["counter shows 7"] = _ => UIBirdCoinController.instance.TxtBirdCoin = 7,
-        ["bomb has run out"] = game => game.Board.ActiveBranchs[0].Birds[0].newModeGameController.SetModeBoom(0, 0),
+        ["bomb has run out"] = game =>
+        {
+            game.Board.ActiveBranchs[0].Birds[0].newModeGameController.SetModeBoom(0, 0);
+            game.Wait(2);
+            UIPopupController.Instance.HideAllPopup();
+            game.Board.EScreen = EScreenName.Ingame;
+        },
         ["nobody has its key"] = game => game.Board.ActiveBranchs[0].Birds[0].newModeGameController.itemId = 0,
         ["Hud/Undo is missing"] = game => game.Find("Hud/Undo").Scale = Vector2.Zero,
         ["not the mode's"] = _ => BoosterController.instance.SetActiveBoosterRemove(EGameMode.CAGE),

@@ -16,12 +16,15 @@ static class Census
 {
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>What lies outside the run, or is loaded once and shared by all runs.</summary>
+    /// <summary>Counted but not looked into. The first lie outside the run, or are shared by all runs.</summary>
     static readonly Type[] Borders =
     [
         typeof(Host), typeof(Sprite), typeof(PuppetData), typeof(SoundClip), typeof(IFont), typeof(MemberInfo),
         typeof(JsonSerializerOptions), typeof(Thread), typeof(ExecutionContext), typeof(HeadlessGame), typeof(Ledger),
         typeof(Circumstances), typeof(IPreferenceStore),
+
+        // Each fills one buffer when it is first shown, which goes on for hours in a game of so many screens.
+        typeof(Particles), typeof(Label),
 
         // The count of starts of each level, which is meant to grow with the levels.
         typeof(IntegerSerializableDictionary2),
