@@ -18,9 +18,6 @@ public sealed class RealGameTests(ITestOutputHelper output) : IDisposable
     const int FirstLevel = 28;
     const string NoAds = """{ "ads": { "region": "US", "failToLoad": ["interstitial", "appOpen"] } }""";
 
-    // On the level's own clock, which is stored: by then its birds have settled and take taps.
-    const int SecondsToSettle = 4;
-
     readonly TempFolder data = new();
 
     SavedGame Saved => SavedGame.In(data);
@@ -72,13 +69,15 @@ public sealed class RealGameTests(ITestOutputHelper output) : IDisposable
             using var twin = new HeadlessGame(found.CopyTo(Today()));
             var player = new Player(twin);
             Assert.Empty(Tap.Record(twin, () => player.ReachBoard()));
-            Assert.Equal(found.Board ?? twin.Branches, twin.Branches);
-            Assert.All(string.Concat(twin.Branches).CountBy(colour => colour), flock => Assert.Equal(4, flock.Value));
+            AssertResumed(found, twin);
+
+            // The level's clock is stored, and so tells when the real birds have settled too.
+            var settled = SavedGame.Of(twin)["playTime"] + 1;
 
             // Only a game with the same level, coins and board as the twin stores the same after the same move.
             var move = Tap.Record(twin, player.Act);
             var expected = $"{SavedGame.Of(twin)}";
-            await Patience.Until(() => Saved["playTime"] >= found["playTime"] + SecondsToSettle);
+            await Patience.Until(() => Saved["playTime"] >= settled);
             await display.Do(string.Join(' ', move));
             await Patience.Until(() => $"{Saved}" == expected, $"the game has {expected}");
 
@@ -90,6 +89,15 @@ public sealed class RealGameTests(ITestOutputHelper output) : IDisposable
         }
 
         AssertNoFault();
+    }
+
+    static void AssertResumed(SavedGame found, HeadlessGame game)
+    {
+        // Killed while the last flock flew off, the player has won all the same.
+        var wasCleared = found.Board?.All(birds => birds.Length == 0) ?? false;
+        Assert.Equal((found.Level + (wasCleared ? 1 : 0), found.Coins), (game.Board.CurrentLevelForTracking, SavedGame.Of(game).Coins));
+        Assert.Equal((wasCleared ? null : found.Board) ?? game.Branches, game.Branches);
+        Assert.All(string.Concat(game.Branches).CountBy(colour => colour), flock => Assert.Equal(4, flock.Value));
     }
 
     static Machine Today() => new()
