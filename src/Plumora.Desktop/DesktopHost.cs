@@ -17,56 +17,70 @@ public sealed class DesktopHost : IDisposable
 
     readonly Renderer renderer;
     readonly Speaker speaker;
-    readonly PreferenceStore store;
+    readonly DesktopDevice device;
+    readonly Task<PreferenceStore> store;
+    readonly Task<Host> host;
     readonly Task<Sprite> icon;
 
     /// <exception cref="SdlException">No window can be opened.</exception>
     public DesktopHost(string dataFolder)
     {
+        NativeHeap.KeepSmall();
+
         // The SVG reader, the fonts and SQLite each take a while to wake, as does the window: they all do so at once.
         Action<LogEntry> log = new LogFile(dataFolder, Console.Error).Write;
         icon = Task.Run(() => Rehearse(Sprite.Load("ui/app-icon")));
         Task.Run(() => Rehearse(Glyph.Of(new('a'), 32, 2)));
-        var opening = Task.Run(() => new PreferenceStore(dataFolder, log));
+        store = Task.Run(() => new PreferenceStore(dataFolder, log));
         try
         {
             Window = new Window(StageSize);
         }
         catch (SdlException)
         {
-            opening.Result.Dispose();
+            store.Result.Dispose();
             throw;
         }
 
-        Host = new Host
+        var settings = SettingsFile.Read(dataFolder, log);
+        speaker = new Speaker(log);
+        renderer = new Renderer(Window, log);
+        device = new DesktopDevice(Window, log);
+        host = Task.Run(() => new Host
         {
             Calendar = TimeProvider.System,
             Seed = Random.Shared.Next(),
             DataFolder = dataFolder,
-            Settings = SettingsFile.Read(dataFolder, log),
-            Sound = speaker = new Speaker(log),
-            Store = store = opening.Result,
-            Display = renderer = new Renderer(Window, log),
+            Settings = settings,
+            Sound = speaker,
+            Store = store.Result,
+            Display = renderer,
             StageSize = StageSize,
             Font = SystemFont.Shared,
             Rasterizer = new SkiaRasterizer(),
-            Device = new DesktopDevice(Window, log),
+            Device = device,
             Log = log,
             StartWork = job => Task.Run(job),
-        };
+        });
     }
 
     public Window Window { get; }
 
-    public Host Host { get; }
+    public Host Host => host.Result;
+
+    /// <summary>Shows the window. Frames before this are played and not drawn.</summary>
+    public void Open()
+    {
+        Window.Open();
+        renderer.IsReady = true;
+    }
 
     /// <summary>Starts a run and steps it until the window is closed.</summary>
     public void Play(Action start)
     {
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
-        using var run = new Run(Host);
-        start();
+        using var run = BootWhileOpening(start);
         Window.SetIcon(icon.Result);
 
         var input = new InputPump(Window, run, renderer, speaker);
@@ -82,7 +96,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        store.Dispose();
+        store.Result.Dispose();
         speaker.Dispose();
         renderer.Dispose();
         Window.Dispose();
@@ -95,6 +109,24 @@ public sealed class DesktopHost : IDisposable
         return picture;
     }
 
+    /// <summary>The boot scene shows nothing, so it is played on another thread while this one waits for the graphics driver.</summary>
+    Run BootWhileOpening(Action start)
+    {
+        var booting = Task.Run(() =>
+        {
+            var run = new Run(Host);
+            start();
+            run.Step(0);
+            run.Step(0);
+            return run;
+        });
+        Window.Open();
+        var booted = booting.GetAwaiter().GetResult();
+        booted.Enter();
+        renderer.IsReady = true;
+        return booted;
+    }
+
     /// <summary>The first such signal closes the game as its window's button does; a second ends it at once.</summary>
     PosixSignalRegistration CloseOn(PosixSignal signal)
     {
@@ -102,7 +134,7 @@ public sealed class DesktopHost : IDisposable
         return PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = ++received == 1;
-            Host.Device.Quit();
+            device.Quit();
         });
     }
 }

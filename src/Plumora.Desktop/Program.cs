@@ -8,6 +8,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        Task.Run(PlumoraGame.Preload);
         Option<DirectoryInfo> data = new("--data") { Description = "Keep the player's data in this folder.", HelpName = "DIR" };
         RootCommand command = new("Plumora: sort the birds onto their branches.") { data };
         command.SetAction(given => Launcher.Launch(given.GetValue(data)?.FullName ?? Launcher.UserFolder, () =>

@@ -3,6 +3,15 @@ namespace Plumora.Game;
 /// <summary>The game as a host sees it.</summary>
 public static class PlumoraGame
 {
+    /// <summary>
+    /// Reads ahead what every start needs, and wakes the JSON mappers. It needs no run, so a host can leave it to another
+    /// thread while it gets ready.
+    /// </summary>
+    public static void Preload() => Parallel.Invoke(
+        () => PuppetData.Names.ToList().ForEach(name => PuppetData.Load(name)),
+        () => Json.General.Read<UserData>(Json.General.Write(new UserData())),
+        () => Content.Names("sound", ".ogg").ToList().ForEach(name => SoundClip.Load(name)));
+
     /// <summary>Registers the scenes with the current run and loads the first.</summary>
     public static void Start()
     {

@@ -38,6 +38,10 @@ public sealed class WindowTests : IDisposable
             {
                 Assert.Equal($"Button {button}", await game.ReadLine());
             }
+
+            // By now all that stands still comes from the backcloth.
+            await Task.Delay(1000);
+            await Patience.Until(() => ShareOfDifferingPixels(expected, display.Look(), left) < 0.002);
         }
     }
 

@@ -7,8 +7,9 @@ namespace Plumora.Desktop.Audio;
 /// <summary>Plays clips from a thread of its own, one SDL stream to each voice. With no device, the game is silent.</summary>
 public sealed unsafe class Speaker : ISoundOutput, IDisposable
 {
-    // Effects stay decoded; music is let go once it has stopped.
-    const float LongestKept = 8;
+    // The story's long sounds are let go once they have stopped. Effects stay decoded, and so does music, which comes back.
+    const float LongestEffect = 8;
+    const float ShortestMusic = 20;
 
     static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(50);
 
@@ -86,7 +87,11 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
                 }
             }
 
-            wake.WaitOne(voices.Count > 0 && !paused ? FeedInterval : Timeout.InfiniteTimeSpan);
+            // Decoding makes much garbage, so it is got over with at once and not spread over the play.
+            if (paused || !voices.Exists(voice => voice.IsDecoding))
+            {
+                wake.WaitOne(voices.Count > 0 && !paused ? FeedInterval : Timeout.InfiniteTimeSpan);
+            }
         }
 
         while (voices is [.., var last])
@@ -130,7 +135,7 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
     {
         voice.Dispose();
         voices.Remove(voice);
-        if (voice.Clip.Length > LongestKept && !voices.Exists(other => other.Clip == voice.Clip)
+        if (voice.Clip.Length is > LongestEffect and < ShortestMusic && !voices.Exists(other => other.Clip == voice.Clip)
             && recordings.Remove(voice.Clip, out var recording))
         {
             recording.Dispose();

@@ -19,6 +19,9 @@ sealed unsafe class Voice(SoundClip clip, bool loop, Action changed) : IVoice, I
 
     public SoundClip Clip { get; } = clip;
 
+    /// <summary>Whether the last feeding found more of the clip to decode.</summary>
+    public bool IsDecoding { get; private set; }
+
     public void Adjust(float volume, float pitch, bool paused)
     {
         if ((volume, pitch, paused) != (this.volume, this.pitch, this.paused))
@@ -69,7 +72,7 @@ sealed unsafe class Voice(SoundClip clip, bool loop, Action changed) : IVoice, I
     void TopUp(Recording recording)
     {
         // Decoding runs ahead of playing, so that music soon costs nothing more.
-        recording.DecodeMore();
+        IsDecoding = recording.DecodeMore();
         var ahead = (int)(SecondsAhead * recording.Rate) * recording.Channels;
         while (!drained && SDL_GetAudioStreamQueued(stream) < ahead * sizeof(short))
         {

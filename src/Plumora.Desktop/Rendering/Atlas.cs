@@ -1,10 +1,11 @@
 using Plumora.Desktop.Rasterizing;
-using SDL;
+using Plumora.Desktop.Windowing;
 
 namespace Plumora.Desktop.Rendering;
 
-/// <summary>Square pages that small pictures share, each standing on a shelf of about its own height.</summary>
-sealed unsafe class Atlas(SDL_Renderer* renderer, int side) : IDisposable
+/// <summary>Pages that pictures share, each standing on a shelf of about its own height.</summary>
+/// <param name="largest">The size up to which it takes pictures.</param>
+sealed class Atlas(Window window, int pageWidth, int pageHeight, Vector2 largest) : IDisposable
 {
     const int ShelfStep = 8;
 
@@ -14,7 +15,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, int side) : IDisposable
 
     public int PageCount => pages.Count;
 
-    public bool Takes(Raster raster) => raster.Pixels.Width <= side * 0.6f && raster.Pixels.Height <= side * 0.3f;
+    public bool Takes(Raster raster) => raster.Pixels.Width <= largest.X && raster.Pixels.Height <= largest.Y;
 
     public void Add(Tile tile, Raster raster)
     {
@@ -29,16 +30,16 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, int side) : IDisposable
     {
         foreach (var shelf in shelves)
         {
-            if (shelf.Height >= height && shelf.Height <= height * 1.4f + ShelfStep && shelf.Filled + width <= side)
+            if (shelf.Height >= height && shelf.Height <= height * 1.4f + ShelfStep && shelf.Filled + width <= pageWidth)
             {
                 return shelf;
             }
         }
 
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (pages.Count == 0 || top + height > side)
+        if (pages.Count == 0 || top + height > pageHeight)
         {
-            pages.Add(new Texture(renderer, side, side));
+            pages.Add(new Texture(window, pageWidth, pageHeight));
             top = 0;
         }
 

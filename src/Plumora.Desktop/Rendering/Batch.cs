@@ -1,11 +1,12 @@
 using Plumora.Desktop.Rasterizing;
+using Plumora.Desktop.Windowing;
 using SDL;
 using static SDL.SDL3;
 
 namespace Plumora.Desktop.Rendering;
 
 /// <summary>Gathers quads for as long as they share a texture, and hands them to the renderer in one call.</summary>
-sealed unsafe class Batch(SDL_Renderer* renderer)
+sealed unsafe class Batch(Window window)
 {
     const int Capacity = 6 * 1024;
 
@@ -54,7 +55,7 @@ sealed unsafe class Batch(SDL_Renderer* renderer)
         {
             var stride = sizeof(Vector4);
             SDL_RenderGeometryRaw(
-                renderer, texture.Handle, &corner->X, stride, (SDL_FColor*)color, stride, &corner->Z, stride, count, 0, 0, 0);
+                window.Renderer, texture.Handle, &corner->X, stride, (SDL_FColor*)color, stride, &corner->Z, stride, count, 0, 0, 0);
         }
 
         count = 0;

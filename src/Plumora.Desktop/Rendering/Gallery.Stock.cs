@@ -3,7 +3,7 @@ using Plumora.Desktop.Rasterizing;
 namespace Plumora.Desktop.Rendering;
 
 // What the gallery keeps: taking finished tiles in, ordering ahead, and holding its memory within bounds.
-sealed unsafe partial class Gallery
+sealed partial class Gallery
 {
     const int PagesToWorkAhead = 8;
     const int MostPages = 14;
@@ -13,14 +13,16 @@ sealed unsafe partial class Gallery
     // In stage pixels: about five screens.
     const float LooseArea = 10e6f;
 
-    readonly Atlas atlas = new(renderer, zoom > 0.7f ? 2048 : 1024);
+    // Every change of texture costs a call. Birds' parts and letters come by the hundred, so they have a wide page to themselves.
+    readonly Atlas smallWares = new(window, 2 * Side(zoom), Side(zoom), new Vector2(0.12f) * Side(zoom));
+    readonly Atlas atlas = new(window, Side(zoom), Side(zoom), new Vector2(0.6f, 0.3f) * Side(zoom));
 
     // Tiles too large for the atlas. Each has a texture to itself, and so can be let go by itself.
     readonly List<Tile> loose = [];
     int spritesSeen;
 
     /// <summary>Atlas pages are never weeded; once there are too many, a fresh gallery takes over.</summary>
-    public bool IsOvergrown => atlas.PageCount > MostPages;
+    public bool IsOvergrown => atlas.PageCount + 2 * smallWares.PageCount > MostPages;
 
     public void BeginFrame()
     {
@@ -34,6 +36,22 @@ sealed unsafe partial class Gallery
     {
         studio.AwaitAny(patience);
         Collect();
+    }
+
+    /// <summary>Orders the tiles of a scene, and gives up those that an earlier one never came to show.</summary>
+    public void Expect(ReadOnlySpan<Quad> quads)
+    {
+        loose.ForEach(tile => tile.IsExpected = false);
+        foreach (ref readonly var quad in quads)
+        {
+            var tile = TileOf(quad.Picture, Math.Max(Detail.Of(quad), IsLarge(quad.Picture) ? Detail.Coarsest : 0));
+            if (!tile.IsExpected && tile.Texture is null)
+            {
+                studio.Order(tile, frame == 0 ? Urgency.Needed : Urgency.Expected);
+            }
+
+            tile.IsExpected = true;
+        }
     }
 
     /// <summary>Orders the sprites that the game has loaded but not yet shown, such as those of a closed popup.</summary>
@@ -50,7 +68,7 @@ sealed unsafe partial class Gallery
         {
             if (!tiles.ContainsKey(sprite))
             {
-                studio.Order(TileOf(sprite, IsLarge(sprite) && sprite.Slice == default ? ThumbnailLevel : 0), isNeeded: false);
+                studio.Order(TileOf(sprite, IsLarge(sprite) && sprite.Slice == default ? ThumbnailLevel : 0), Urgency.Possible);
             }
         }
     }
@@ -58,9 +76,12 @@ sealed unsafe partial class Gallery
     public void Dispose()
     {
         studio.Dispose();
+        smallWares.Dispose();
         atlas.Dispose();
         loose.ForEach(tile => tile.Texture!.Dispose());
     }
+
+    static int Side(float zoom) => zoom > 0.7f ? 2048 : 1024;
 
     void Collect()
     {
@@ -81,13 +102,13 @@ sealed unsafe partial class Gallery
     void Hang(Tile tile, Raster raster)
     {
         tile.LastWanted = frame;
-        if (atlas.Takes(raster))
+        if ((smallWares.Takes(raster) ? smallWares : atlas.Takes(raster) ? atlas : null) is { } home)
         {
-            atlas.Add(tile, raster);
+            home.Add(tile, raster);
             return;
         }
 
-        tile.Place(raster, new Texture(renderer, raster.Pixels.Width, raster.Pixels.Height), 0, 0);
+        tile.Place(raster, new Texture(window, raster.Pixels.Width, raster.Pixels.Height), 0, 0);
         loose.Add(tile);
     }
 
@@ -98,7 +119,7 @@ sealed unsafe partial class Gallery
         foreach (var tile in loose)
         {
             area += tile.Texture!.Area;
-            stalest = stalest?.LastWanted <= tile.LastWanted ? stalest : tile;
+            stalest = stalest?.LastWanted <= tile.LastWanted || tile.IsExpected ? stalest : tile;
         }
 
         if (area > LooseArea * Zoom * Zoom && stalest?.LastWanted < frame - FramesBeforeUnused)

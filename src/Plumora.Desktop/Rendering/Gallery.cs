@@ -1,11 +1,11 @@
 using Plumora.Desktop.Rasterizing;
-using SDL;
+using Plumora.Desktop.Windowing;
 
 namespace Plumora.Desktop.Rendering;
 
 /// <summary>The pictures as textures for one size of the window. It finds the tile that suits a quad, or orders it.</summary>
 /// <param name="zoom">Window pixels to each stage pixel.</param>
-sealed unsafe partial class Gallery(SDL_Renderer* renderer, float zoom, Action<LogEntry> log) : IDisposable
+sealed partial class Gallery(Window window, float zoom, Action<LogEntry> log) : IDisposable
 {
     const int Levels = Detail.Finest - Detail.Coarsest + 1;
 
@@ -28,7 +28,7 @@ sealed unsafe partial class Gallery(SDL_Renderer* renderer, float zoom, Action<L
         var wanted = TileOf(picture, level);
         if (wanted.Texture is not null)
         {
-            wanted.LastWanted = frame;
+            (wanted.LastWanted, wanted.IsExpected) = (frame, false);
             best = wanted;
             return true;
         }
@@ -45,7 +45,7 @@ sealed unsafe partial class Gallery(SDL_Renderer* renderer, float zoom, Action<L
         if (!wanted.IsOrdered && (best is null || nearest < level || wanted.Wishes > WishesBeforeCoarser))
         {
             wanted.IsOrdered = true;
-            studio.Order(wanted, isNeeded: true);
+            studio.Order(wanted, Urgency.Needed);
         }
 
         return wanted.IsSpoiled || (best is not null && nearest >= level - 1);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Plumora.Desktop.Rasterizing;
 using Plumora.Desktop.Windowing;
 using static SDL.SDL3;
@@ -16,71 +17,95 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     // While the window is being dragged to a new size, the old textures are stretched.
     static readonly TimeSpan ResizeRest = TimeSpan.FromSeconds(0.2);
 
-    readonly Batch batch = new(window.Renderer);
+    readonly Batch batch = new(window);
     readonly List<Tile?> tiles = [];
-    Gallery? gallery;
+    readonly List<Stroke> strokes = [];
+    readonly Sifter sifter = new();
+    Gallery gallery = NewGallery(window, log);
+    Backcloth? backcloth;
     Viewport view;
     long resized;
+    bool hasShown;
 
-    public bool IsVisible => !window.IsMinimized;
+    /// <summary>Set once the window is open and the run is on its thread.</summary>
+    public bool IsReady { get; set; }
+
+    public bool IsVisible => IsReady && !window.IsMinimized;
 
     public int? RefreshRate => window.RefreshRate;
 
     public void Present(DrawList frame)
     {
-        var gallery = GalleryFor(frame.StageSize);
+        FitToWindow();
         gallery.BeginFrame();
         var start = Stopwatch.GetTimestamp();
-        while (!FindTiles(gallery, frame) && Stopwatch.GetElapsedTime(start) < Patience)
+        while (!FindTiles(frame) && Stopwatch.GetElapsedTime(start) < Patience)
         {
             gallery.AwaitMore(ResizeRest);
         }
 
         gallery.WorkAhead();
-        var (red, green, blue, _) = frame.ClearColor;
-        SDL_SetRenderDrawColorFloat(window.Renderer, red, green, blue, 1);
-        SDL_RenderClear(window.Renderer);
-        DrawMargins(gallery, frame);
-        for (var i = FirstVisible(frame); i < tiles.Count; i++)
+        strokes.Clear();
+        AddMargins(frame);
+        AddStage(frame);
+        sifter.Sift(CollectionsMarshal.AsSpan(strokes), view.Window);
+        (backcloth ??= new Backcloth(window.Renderer, view)).Show(sifter.Still, frame.ClearColor, batch);
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(sifter.Moving))
         {
-            if (tiles[i] is { } tile)
-            {
-                var quad = frame.Quads[i];
-                batch.Add(quad with { Clip = quad.Clip.Intersect(new(Vector2.Zero, frame.StageSize)) }, tile, view);
-            }
+            batch.Add(stroke.Quad, stroke.Tile, view);
         }
 
         batch.Flush();
         SDL_RenderPresent(window.Renderer);
+        if (!hasShown && tiles.Count > 0)
+        {
+            hasShown = true;
+            var (size, driver) = (window.PixelSize, SDL_GetRendererName(window.Renderer));
+            log(new LogEntry(LogLevel.Info, $"The first picture is up: {size.X} x {size.Y} pixels, drawn by {driver}."));
+        }
     }
+
+    public void Expect(DrawList likely) => gallery.Expect(likely.Quads);
 
     /// <summary>Lets go of every texture; the next frame makes them anew.</summary>
     public void DropTextures()
     {
-        gallery?.Dispose();
-        gallery = null;
+        Dispose();
+        gallery = NewGallery(window, log);
     }
 
-    public void Dispose() => DropTextures();
-
-    Gallery GalleryFor(Vector2 stageSize)
+    public void Dispose()
     {
-        var fitted = Viewport.Fit(stageSize, window.PixelSize);
+        gallery.Dispose();
+        DropBackcloth();
+    }
+
+    static Gallery NewGallery(Window window, Action<LogEntry> log) =>
+        new(window, Viewport.Fit(window.StageSize, window.PixelSize).Zoom.Y, log);
+
+    void DropBackcloth()
+    {
+        backcloth?.Dispose();
+        backcloth = null;
+    }
+
+    void FitToWindow()
+    {
+        var fitted = Viewport.Fit(window.StageSize, window.PixelSize);
         if (fitted != view)
         {
             (view, resized) = (fitted, Stopwatch.GetTimestamp());
+            DropBackcloth();
         }
 
-        var isOutgrown = gallery?.Zoom != view.Zoom.Y && Stopwatch.GetElapsedTime(resized) > ResizeRest;
-        if (isOutgrown || gallery is { IsOvergrown: true })
+        var isOutgrown = gallery.Zoom != view.Zoom.Y && Stopwatch.GetElapsedTime(resized) > ResizeRest;
+        if (isOutgrown || gallery.IsOvergrown)
         {
             DropTextures();
         }
-
-        return gallery ??= new Gallery(window.Renderer, view.Zoom.Y, log);
     }
 
-    bool FindTiles(Gallery gallery, DrawList frame)
+    bool FindTiles(DrawList frame)
     {
         var complete = true;
         tiles.Clear();
@@ -91,6 +116,19 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         }
 
         return complete;
+    }
+
+    void AddStage(DrawList frame)
+    {
+        var stage = new Rect(Vector2.Zero, frame.StageSize);
+        for (var i = FirstVisible(frame); i < tiles.Count; i++)
+        {
+            if (tiles[i] is { } tile)
+            {
+                ref readonly var quad = ref frame.Quads[i];
+                strokes.Add(new Stroke(tile, quad with { Clip = quad.Clip.Intersect(stage) }));
+            }
+        }
     }
 
     /// <summary>The last quad that hides the whole stage; what lies under it need not be drawn.</summary>
@@ -111,7 +149,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         return 0;
     }
 
-    void DrawMargins(Gallery gallery, DrawList frame)
+    void AddMargins(DrawList frame)
     {
         var (whole, stage) = (view.Window, frame.StageSize);
         var backdrop = frame.Backdrop ?? Sprite.Solid;
@@ -134,7 +172,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         {
             if (!margin.IsEmpty)
             {
-                batch.Add(quad with { Clip = margin }, tile, view);
+                strokes.Add(new Stroke(tile, quad with { Clip = margin }));
             }
         }
 

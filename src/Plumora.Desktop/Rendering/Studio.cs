@@ -2,12 +2,21 @@ using Plumora.Desktop.Rasterizing;
 
 namespace Plumora.Desktop.Rendering;
 
-/// <summary>Paints tiles on threads of its own. Those that a frame needs go before those that are only expected.</summary>
+/// <summary>Whether a frame is waiting for a tile, a scene holds it, or its picture has merely been loaded.</summary>
+enum Urgency
+{
+    Needed,
+    Expected,
+    Possible,
+}
+
+/// <summary>Paints tiles on threads of its own, the most urgent first.</summary>
 sealed class Studio : IDisposable
 {
     readonly object gate = new();
     readonly Queue<Tile> needed = [];
     readonly Queue<Tile> expected = [];
+    readonly Queue<Tile> possible = [];
     readonly Queue<(Tile Tile, Raster? Raster)> finished = [];
     readonly Action<LogEntry> log;
     bool closed;
@@ -23,11 +32,11 @@ sealed class Studio : IDisposable
         }
     }
 
-    public void Order(Tile tile, bool isNeeded)
+    public void Order(Tile tile, Urgency urgency)
     {
         lock (gate)
         {
-            (isNeeded ? needed : expected).Enqueue(tile);
+            (urgency switch { Urgency.Needed => needed, Urgency.Expected => expected, _ => possible }).Enqueue(tile);
             Monitor.PulseAll(gate);
         }
     }
@@ -85,7 +94,7 @@ sealed class Studio : IDisposable
         {
             while (!closed)
             {
-                if (!needed.TryDequeue(out var tile) && !(worksAhead && expected.TryDequeue(out tile)))
+                if (!needed.TryDequeue(out var tile) && !(worksAhead && (expected.TryDequeue(out tile) || possible.TryDequeue(out tile))))
                 {
                     Monitor.Wait(gate);
                 }

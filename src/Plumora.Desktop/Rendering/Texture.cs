@@ -6,10 +6,12 @@ using static SDL.SDL3;
 namespace Plumora.Desktop.Rendering;
 
 /// <summary>Premultiplied pixels in the renderer's keeping.</summary>
-sealed unsafe class Texture(SDL_Renderer* renderer, int width, int height) : IDisposable
+sealed unsafe class Texture(Window window, int width, int height) : IDisposable
 {
+    public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
     public SDL_Texture* Handle { get; } = SdlException.Check(SDL_CreateTexture(
-        renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
+        window.Renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
 
     public Vector2 Size { get; } = new(width, height);
 

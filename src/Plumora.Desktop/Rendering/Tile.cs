@@ -19,6 +19,9 @@ sealed class Tile(Picture picture, float density)
 
     public bool IsOrdered { get; set; }
 
+    /// <summary>A scene holds it and has not shown it yet, so it is kept though no frame wants it.</summary>
+    public bool IsExpected { get; set; }
+
     /// <summary>Painting it failed, so no frame should wait for it.</summary>
     public bool IsSpoiled { get; set; }
 

@@ -16,4 +16,6 @@ readonly record struct Viewport(Vector2 WindowSize, Vector2 Origin, Vector2 Zoom
     }
 
     public Vector2 ToStage(Vector2 pixel) => (pixel - Origin) / Zoom;
+
+    public Vector2 ToPixels(Vector2 point) => point * Zoom + Origin;
 }

@@ -1,90 +1,72 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Plumora.Desktop.Storage;
 
 /// <summary>One SQLite file of preferences. Ints, floats and texts keep their SQLite types.</summary>
 sealed class Database : IDisposable
 {
-    const int SecondsToWaitForOthers = 2;
+    readonly Connection connection;
+    bool isSetUp;
 
-    readonly SqliteConnection connection;
+    Database(string source, int flags) => connection = new Connection(source, flags);
 
-    Database(string source, SqliteOpenMode mode)
-    {
-        var address = new SqliteConnectionStringBuilder
-        {
-            DataSource = source,
-            Mode = mode,
-            Pooling = false,
-            DefaultTimeout = SecondsToWaitForOthers,
-        };
-        connection = new SqliteConnection(address.ConnectionString);
-        connection.Open();
-    }
-
-    public static Database Open(string file) => new(file, SqliteOpenMode.ReadWriteCreate);
+    public static Database Open(string file) => new(Path.GetFullPath(file), SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE);
 
     /// <summary>Opens a file without creating or changing anything beside it, which works on a read-only disk too.</summary>
     public static Database OpenFrozen(string file) =>
-        new($"file:{Uri.EscapeDataString(Path.GetFullPath(file))}?immutable=1", SqliteOpenMode.ReadOnly);
+        new($"file:{Uri.EscapeDataString(Path.GetFullPath(file))}?immutable=1", SQLITE_OPEN_READONLY | SQLITE_OPEN_URI);
 
     /// <summary>Whether the file's contents are at fault, and not the disk or another program.</summary>
-    public static bool IsDamage(Exception fault) => fault is InvalidDataException or SqliteException
-    {
-        SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR,
-    };
+    public static bool IsDamage(Exception fault) =>
+        fault is InvalidDataException or SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR };
 
     /// <summary>Checks the file and reads all of it. One cut down to nothing fails here too, for lack of the table.</summary>
     public Dictionary<string, object> Read()
     {
         Check();
         Dictionary<string, object> values = [];
-        using var select = Command("SELECT key, value FROM preferences WHERE key IS NOT NULL");
-        using var rows = select.ExecuteReader();
-        while (rows.Read())
+        foreach (var row in connection.Query("SELECT CAST(key AS TEXT), value FROM preferences WHERE key IS NOT NULL"))
         {
-            values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                long whole => int.CreateSaturating(whole),
-                double real => (float)real,
-                DBNull => float.NaN,
-                _ => (object)rows.GetString(1),
-            };
+            values[(string)row[0]] = row[1];
         }
 
         return values;
     }
 
-    /// <summary>Makes the changes in one transaction; a null value deletes its key.</summary>
-    public void Write(IEnumerable<KeyValuePair<string, object?>> changes)
+    /// <summary>Makes the changes in one transaction; a null value deletes its key. After a failure, close the database.</summary>
+    public void Write(Dictionary<string, object?> changes)
     {
-        Execute("PRAGMA journal_mode = WAL");
-        using var transaction = connection.BeginTransaction();
-        Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
-        foreach (var (key, value) in changes)
+        if (!isSetUp)
         {
-            using var change = Command(value is null
-                ? "DELETE FROM preferences WHERE key = $key"
-                : "INSERT OR REPLACE INTO preferences VALUES ($key, $value)");
-            change.Parameters.AddWithValue("$key", key);
-
-            // SQLite has no NaN, and keeps it as null.
-            change.Parameters.AddWithValue("$value", value is null or float.NaN ? DBNull.Value : value);
-            change.ExecuteNonQuery();
+            connection.Query("PRAGMA journal_mode = WAL");
+            isSetUp = true;
         }
 
-        transaction.Commit();
+        connection.Execute("BEGIN IMMEDIATE");
+        connection.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+            {
+                connection.Execute("DELETE FROM preferences WHERE key = ?", key);
+            }
+            else
+            {
+                connection.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", key, value);
+            }
+        }
+
+        connection.Execute("COMMIT");
     }
 
     /// <summary>Replaces a file with a copy of this one, if this one is sound. A crash leaves the old copy whole.</summary>
     public void CopyTo(string file)
     {
         Check();
-        var draft = file + ".new";
+        var draft = Path.GetFullPath(file + ".new");
         File.Delete(draft);
-        using var copy = Command("VACUUM INTO $file");
-        copy.Parameters.AddWithValue("$file", draft);
-        copy.ExecuteNonQuery();
+        connection.Execute("VACUUM INTO ?", draft);
         File.Move(draft, file, overwrite: true);
     }
 
@@ -92,22 +74,9 @@ sealed class Database : IDisposable
 
     void Check()
     {
-        if (Execute("PRAGMA integrity_check(1)") is not "ok" and var finding)
+        if (connection.Query("PRAGMA integrity_check(1)")[0][0] is not "ok" and var finding)
         {
             throw new InvalidDataException($"The integrity check found: {finding}");
         }
-    }
-
-    object? Execute(string sql)
-    {
-        using var command = Command(sql);
-        return command.ExecuteScalar();
-    }
-
-    SqliteCommand Command(string sql)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command;
     }
 }

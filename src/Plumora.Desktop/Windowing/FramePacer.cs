@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Plumora.Desktop.Windowing;
 
 /// <summary>Holds a frame rate by sleeping, and measures how long frames really take.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     const double NanosecondsPerSecond = 1e9;
 

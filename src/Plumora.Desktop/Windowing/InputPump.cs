@@ -66,7 +66,7 @@ sealed unsafe class InputPump(Window window, Run run, Renderer renderer, Speaker
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
                 break;
-            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
                 renderer.DropTextures();
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:

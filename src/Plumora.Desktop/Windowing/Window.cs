@@ -13,7 +13,7 @@ public sealed unsafe class Window : IDisposable
     const int SmallestHeight = 320;
     const int IconSide = 128;
 
-    /// <summary>Opens a window in the shape of the stage, as tall as the screen comfortably allows.</summary>
+    /// <summary>Makes a hidden window in the shape of the stage, as tall as the screen comfortably allows.</summary>
     /// <exception cref="SdlException">There is no display to open it on.</exception>
     public Window(Vector2 stageSize)
     {
@@ -42,14 +42,13 @@ public sealed unsafe class Window : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SdlException.Check(SDL_CreateWindow("Plumora", (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags));
-        Renderer = SdlException.Check(SDL_CreateRenderer(Handle, (byte*)null));
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * stageSize.X / stageSize.Y), SmallestHeight);
-        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; }
 
-    public SDL_Renderer* Renderer { get; }
+    /// <summary>None until the window has been opened.</summary>
+    public SDL_Renderer* Renderer { get; private set; }
 
     public Vector2 StageSize { get; }
 
@@ -60,7 +59,7 @@ public sealed unsafe class Window : IDisposable
         get
         {
             int width, height;
-            SDL_GetRenderOutputSize(Renderer, &width, &height);
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Vector2(width, height);
         }
     }
@@ -85,6 +84,13 @@ public sealed unsafe class Window : IDisposable
                 SDL_SetRenderVSync(Renderer, 1);
             }
         }
+    }
+
+    /// <summary>Wakes the graphics driver, which is the slowest part of a start, and shows the window.</summary>
+    public void Open()
+    {
+        Renderer = SdlException.Check(SDL_CreateRenderer(Handle, (byte*)null));
+        SDL_ShowWindow(Handle);
     }
 
     public void SetIcon(Sprite sprite)

@@ -9,6 +9,9 @@ public interface IDisplay
     int? RefreshRate { get; }
 
     void Present(DrawList frame);
+
+    /// <summary>Tells of pictures that may soon be presented, at about the sizes of these quads.</summary>
+    void Expect(DrawList likely);
 }
 
 /// <summary>Draws frames into images.</summary>

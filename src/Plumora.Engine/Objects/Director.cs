@@ -56,5 +56,8 @@ public static class Director
         (Camera.Position, Camera.Angle) = (Vector2.Zero, 0);
         (Shown.Value = load.Root).KeepAcrossScenes();
         load.IsDone = true;
+
+        // Awake, the scene has its true texts and sizes.
+        Foresight.Offer(load.Root);
     }
 }

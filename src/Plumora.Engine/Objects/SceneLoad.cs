@@ -17,5 +17,11 @@ public sealed class SceneLoad
 
     internal Node? Root { get; private set; }
 
-    internal void Build() => Root ??= build();
+    internal void Build()
+    {
+        if (Root is null)
+        {
+            Foresight.Offer(Root = build());
+        }
+    }
 }

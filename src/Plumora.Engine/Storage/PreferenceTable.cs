@@ -5,7 +5,7 @@ sealed class PreferenceTable(IPreferenceStore store)
 {
     readonly Lock gate = new();
     readonly Dictionary<string, object> values = new(store.Load());
-    Dictionary<string, object?> changes = [];
+    readonly Dictionary<string, object?> changes = [];
 
     public List<string> Keys
     {
@@ -57,7 +57,7 @@ sealed class PreferenceTable(IPreferenceStore store)
             if (changes.Count > 0)
             {
                 store.Commit(changes);
-                changes = [];
+                changes.Clear();
             }
         }
     }

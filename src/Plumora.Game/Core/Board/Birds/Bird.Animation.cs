@@ -5,6 +5,7 @@ public sealed partial class Bird
     const int ShortestRest = 2;
     const int LongestRest = 6;
 
+    static readonly string[] ClipNames = Enum.GetNames<State>();
     static readonly string[] TimedClips = ["Cheer", "Fly2", "Fly3", "Idle", "Idle2", "Select", "Sleep"];
 
     Routine? playIdleAnim;
@@ -38,7 +39,7 @@ public sealed partial class Bird
         highlight.IsOn = state == State.Select;
 
         // Each bird joins a steady loop at a point of its own, so that a flock never moves in step.
-        var clip = state.ToString();
+        var clip = ClipNames[(int)state];
         var isSteady = isLoop && state is State.Idle or State.Sleep or State.Fly2;
         skeletonAnimation.Play(clip, isLoop, isSteady ? Dice.Value * skeletonAnimation.Duration(clip) : 0);
         if (!isLoop)
