@@ -5,7 +5,10 @@ namespace Plumora.Tools;
 
 static class Program
 {
-    static int Main(string[] args)
+    // The bare loop is timed from the start of its process, so it must not wait for the parser of commands.
+    static int Main(string[] args) => args is [Bench.Trials.Argument, var trial, var folder] ? Bench.Trials.Run(trial, folder) : Parse(args);
+
+    static int Parse(string[] args)
     {
         RootCommand tool = new("The makers' tools for Plumora.");
         tool.Add(Sounds.SoundsCommand.Create());
@@ -13,6 +16,7 @@ static class Program
         tool.Add(Shots.ShotsCommand.Create());
         tool.Add(Playthrough.PlaythroughCommand.Create());
         tool.Add(Soak.SoakCommand.Create());
+        tool.Add(Bench.BenchCommand.Create());
         return tool.Parse(args).Invoke();
     }
 }

@@ -49,7 +49,10 @@ public sealed record Play
     }
 
     /// <summary>Starts the game, and does not wait for the board.</summary>
-    public HeadlessGame Launch()
+    public HeadlessGame Launch() => new(Install(), StartAtTheBoard);
+
+    /// <summary>Stores the player on the machine, and starts nothing.</summary>
+    public Machine Install()
     {
         Machine.Store.Values.TryAdd("SaveUserData", Json.General.Write(new UserData
         {
@@ -69,7 +72,7 @@ public sealed record Play
             Machine.Store[$"TUT_MODE_{mode}"] = 1;
         }
 
-        return new HeadlessGame(Machine, StartAtTheBoard);
+        return Machine;
     }
 
     static void StartAtTheBoard()

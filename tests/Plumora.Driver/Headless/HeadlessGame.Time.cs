@@ -4,6 +4,9 @@ namespace Plumora.Driver;
 
 public partial class HeadlessGame
 {
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -23,6 +26,7 @@ public partial class HeadlessGame
             }
 
             Machine.Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Stepping?.Invoke();
             Run.Step(FrameSeconds);
             ThrowFaults();
             Stepped?.Invoke();

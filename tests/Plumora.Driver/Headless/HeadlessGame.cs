@@ -99,7 +99,7 @@ public partial class HeadlessGame : IDisposable
         Boot();
     }
 
-    Run NewRun() => new(new Host
+    Run NewRun() => new(Machine.Refit(new Host
     {
         Calendar = Machine.Calendar,
         Seed = Machine.Seed++,
@@ -114,7 +114,7 @@ public partial class HeadlessGame : IDisposable
         Rasterizer = new SkiaRasterizer(),
         StartWork = work.Enqueue,
         Log = Record,
-    });
+    }));
 
     void Boot()
     {

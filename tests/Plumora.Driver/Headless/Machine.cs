@@ -24,6 +24,9 @@ public sealed class Machine
 
     public Vector2 StageSize { get; init; } = new(1080, 1920);
 
+    /// <summary>Swaps pretended parts of the host for real ones, such as a window.</summary>
+    public Func<Host, Host> Refit { get; set; } = host => host;
+
     /// <summary>A folder of its own, which is deleted when the game is disposed of.</summary>
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), $"plumora-{Guid.NewGuid():N}");
 }

@@ -1,0 +1,67 @@
+using System.CommandLine;
+
+namespace Plumora.Tools.Bench;
+
+/// <summary><c>./tool bench</c>: measures the real window beside a bare SDL loop. See docs/performance.md.</summary>
+static class BenchCommand
+{
+    const int StartsPerRound = 3;
+
+    static readonly (string Name, double Limit)[] Limits =
+    [
+        ("frame_ratio", 1.5), ("update_share", 0.05), ("first_frame_ratio", 1.5), ("memory_ratio", 1.6),
+        ("idle_bytes_per_frame", 16), ("hitch_ratio", 5),
+    ];
+
+    public static Command Create()
+    {
+        Option<int> rounds = new("--rounds") { Description = "Each figure is the median of so many.", DefaultValueFactory = _ => 3 };
+        Command command = new("bench", "Measure the real window beside a bare SDL loop.") { rounds };
+        command.SetAction(given => Report(Measure(Math.Max(given.GetValue(rounds), 1))));
+        return command;
+    }
+
+    static Dictionary<string, double> Measure(int rounds)
+    {
+        using var lab = new Lab();
+        List<KeyValuePair<string, double>> samples = [];
+        for (var round = 1; round <= rounds; round++)
+        {
+            Console.Error.WriteLine($"Round {round} of {rounds}...");
+            for (var start = 0; start < StartsPerRound; start++)
+            {
+                var started = Trials.Clock(DateTime.UtcNow);
+                var bare = lab.Measure(nameof(Trials.Bare));
+                samples.Add(new("bare_first_frame_ms", bare["first_picture_at"] - started));
+                samples.Add(new("game_first_frame_ms", lab.StartGame()));
+                samples.Add(new("bare_memory_mb", bare["bare_memory_mb"]));
+            }
+
+            samples.AddRange(lab.Measure(nameof(Trials.Flight)));
+            samples.AddRange(lab.Measure(nameof(Tour)));
+        }
+
+        Console.Error.WriteLine("A minute at rest...");
+        samples.AddRange(lab.Measure(nameof(Trials.Rest)));
+
+        var figures = samples.GroupBy(sample => sample.Key, sample => sample.Value).ToDictionary(each => each.Key, Trials.Median);
+        figures["first_frame_ratio"] = figures["game_first_frame_ms"] / figures["bare_first_frame_ms"];
+        figures["memory_ratio"] = figures["game_memory_mb"] / figures["bare_memory_mb"];
+        figures["hitch_ratio"] = figures.Where(figure => figure.Key.StartsWith(Tour.Prefix, StringComparison.Ordinal))
+            .Max(figure => figure.Value) / figures["bare_frame_ms"];
+        return figures;
+    }
+
+    static int Report(Dictionary<string, double> figures)
+    {
+        string[] judged = [.. Limits.Select(figure => figure.Name)];
+        foreach (var name in figures.Keys.Except(judged).Concat(judged))
+        {
+            Trials.Print(name, figures[name]);
+        }
+
+        string[] missed = [.. Limits.Where(figure => figures[figure.Name] > figure.Limit).Select(figure => $"{figure.Name} is over {figure.Limit}")];
+        Console.WriteLine(missed is [] ? "Passed: all six figures are within their limits." : $"FAILED: {string.Join(", ", missed)}.");
+        return missed is [] ? 0 : 1;
+    }
+}
