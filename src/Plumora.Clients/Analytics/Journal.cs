@@ -61,7 +61,7 @@ public sealed class Journal(string fileName, int maxBytes = 1024 * 1024) : IDisp
     /// <summary>Answers whether all the waiting lines fitted.</summary>
     bool WriteWhileThereIsRoom()
     {
-        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         SeekFreshLine(file);
         while (waiting.TryPeek(out var fields))
         {

@@ -14,7 +14,7 @@ sealed unsafe class Backcloth : IDisposable
     readonly SDL_Renderer* renderer;
     readonly SDL_Texture* texture;
     readonly Viewport view;
-    readonly List<Stroke> painted = [];
+    readonly List<Stroke> painted = new(Stroke.Plenty);
     Color? ground;
 
     public Backcloth(SDL_Renderer* renderer, Viewport view)

@@ -19,7 +19,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
 
     readonly Batch batch = new(window);
     readonly List<Tile?> tiles = [];
-    readonly List<Stroke> strokes = [];
+    readonly List<Stroke> strokes = new(Stroke.Plenty);
     readonly Sifter sifter = new();
     Gallery gallery = NewGallery(window, log);
     Backcloth? backcloth;

@@ -14,12 +14,12 @@ sealed class Sifter
 
     // One bit to each cell of the window that something moving has touched.
     readonly ulong[] stirred = new ulong[Rows];
-    Dictionary<int, int> ages = [];
-    Dictionary<int, int> earlierAges = [];
+    Dictionary<int, int> ages = new(Stroke.Plenty);
+    Dictionary<int, int> earlierAges = new(Stroke.Plenty);
 
-    public List<Stroke> Still { get; } = [];
+    public List<Stroke> Still { get; } = new(Stroke.Plenty);
 
-    public List<Stroke> Moving { get; } = [];
+    public List<Stroke> Moving { get; } = new(Stroke.Plenty);
 
     /// <param name="window">The whole window, in stage pixels.</param>
     public void Sift(ReadOnlySpan<Stroke> strokes, Rect window)

@@ -3,6 +3,9 @@ namespace Plumora.Desktop.Rendering;
 /// <summary>A quad with the tile that fills it: all that decides which pixels it leaves.</summary>
 readonly record struct Stroke(Tile Tile, Quad Quad)
 {
+    /// <summary>More than the fullest board has, so that lists of strokes never grow during play.</summary>
+    public const int Plenty = 1500;
+
     // In stage pixels; a letter may move by half a pixel of the window.
     static readonly Vector2 Slack = new(3);
 

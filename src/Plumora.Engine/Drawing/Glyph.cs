@@ -6,7 +6,7 @@ namespace Plumora.Engine;
 /// <summary>One white character, with its pivot at the pen's place on the baseline.</summary>
 public sealed class Glyph : Picture
 {
-    static readonly ConcurrentDictionary<(Rune, int, int), Glyph> Cache = new();
+    static readonly ConcurrentDictionary<(Rune, int, int), Glyph> Cache = new(concurrencyLevel: 1, capacity: 4096);
 
     Glyph(Rune character, int fontSize, int outline)
     {
