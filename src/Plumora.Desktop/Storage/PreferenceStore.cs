@@ -35,7 +35,7 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
 
     public object? ReadBackup(string key) => files.Backup.GetValueOrDefault(key);
 
-    public void Commit(IReadOnlyDictionary<string, object?> changes)
+    public void Commit(Dictionary<string, object?> changes)
     {
         lock (gate)
         {
@@ -57,7 +57,7 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
         files.Dispose();
     }
 
-    static void Merge(IReadOnlyDictionary<string, object?> changes, Dictionary<string, object?> into)
+    static void Merge(Dictionary<string, object?> changes, Dictionary<string, object?> into)
     {
         foreach (var (key, value) in changes)
         {

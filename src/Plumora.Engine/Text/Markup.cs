@@ -11,6 +11,7 @@ static class Markup
     public static void Read(ReadOnlySpan<char> text, bool takesTags, IFont font, List<Letter> letters)
     {
         letters.Clear();
+        letters.EnsureCapacity(text.Length);
         Color? color = null;
         while (!text.IsEmpty)
         {

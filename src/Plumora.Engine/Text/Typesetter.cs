@@ -50,6 +50,7 @@ sealed class Typesetter
     void BreakLines(float width, bool cutsWords)
     {
         Letters.Clear();
+        Letters.EnsureCapacity(source.Count);
         Size = Vector2.Zero;
         for (var start = 0; start < source.Count;)
         {

@@ -7,20 +7,20 @@ public static class NodeTweens
     {
         /// <summary>Moves to a point of the world.</summary>
         public Tween MoveTo(Vector2 goal, float seconds) =>
-            Tweening.To(node, () => node.Position, value => node.Position = value, goal, seconds);
+            Drive(node, each => each.Position, (each, value) => each.Position = value, goal, seconds);
 
         public Tween MoveYTo(float y, float seconds) =>
-            Tweening.To(node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, seconds);
+            Drive(node, each => each.Position.Y, (each, value) => each.Position = each.Position with { Y = value }, y, seconds);
 
         public Tween MoveLocalTo(Vector2 goal, float seconds) =>
-            Tweening.To(node, () => node.LocalPosition, value => node.LocalPosition = value, goal, seconds);
+            Drive(node, each => each.LocalPosition, (each, value) => each.LocalPosition = value, goal, seconds);
 
-        public Tween MoveLocalXTo(float x, float seconds) => Tweening.To(
-            node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds);
+        public Tween MoveLocalXTo(float x, float seconds) =>
+            Drive(node, each => each.LocalPosition.X, (each, value) => each.LocalPosition = each.LocalPosition with { X = value }, x, seconds);
 
         /// <summary>Moves to a distance from the anchors.</summary>
         public Tween SlideTo(Vector2 offset, float seconds) =>
-            Tweening.To(node, () => node.Offset, value => node.Offset = value, offset, seconds);
+            Drive(node, each => each.Offset, (each, value) => each.Offset = value, offset, seconds);
 
         /// <summary>Moves to a point of the world in arcs of the given height.</summary>
         public Tween JumpTo(Vector2 goal, float height, int jumps, float seconds) => new ValueTween<Vector2>(
@@ -33,21 +33,39 @@ public static class NodeTweens
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
         public Tween ScaleTo(Vector2 scale, float seconds) =>
-            Tweening.To(node, () => node.Scale, value => node.Scale = value, scale, seconds);
+            Drive(node, each => each.Scale, (each, value) => each.Scale = value, scale, seconds);
 
         public Tween ScaleXTo(float x, float seconds) =>
-            Tweening.To(node, () => node.Scale.X, value => node.Scale = node.Scale with { X = value }, x, seconds);
+            Drive(node, each => each.Scale.X, (each, value) => each.Scale = each.Scale with { X = value }, x, seconds);
 
         public Tween ResizeTo(Vector2 size, float seconds) =>
-            Tweening.To(node, () => node.Size, value => node.Size = value, size, seconds);
+            Drive(node, each => each.Size, (each, value) => each.Size = value, size, seconds);
 
         public Tween TurnTo(float angle, float seconds) =>
-            Tweening.To(node, () => node.Angle, value => node.Angle = value, angle, seconds);
+            Drive(node, each => each.Angle, (each, value) => each.Angle = value, angle, seconds);
 
         /// <summary>Fades the node and all under it.</summary>
         public Tween FadeTo(float alpha, float seconds) =>
-            Tweening.To(node, () => node.Alpha, value => node.Alpha = value, alpha, seconds);
+            Drive(node, each => each.Alpha, (each, value) => each.Alpha = value, alpha, seconds);
     }
 
+    // These take the node as an argument and capture nothing, so a tween that is started over and over is one small object.
+    static NodeTween<float> Drive(Node node, Func<Node, float> read, Action<Node, float> write, float goal, float seconds) =>
+        new(node, seconds, read, float.Lerp, write, goal);
+
+    static NodeTween<Vector2> Drive(Node node, Func<Node, Vector2> read, Action<Node, Vector2> write, Vector2 goal, float seconds) =>
+        new(node, seconds, read, Vector2.Lerp, write, goal);
+
     static float Arc(float t) => 4 * t * (1 - t);
+
+    sealed class NodeTween<T>(Node node, float seconds, Func<Node, T> read, Func<T, T, float, T> blend, Action<Node, T> write, T goal)
+        : Tween(node, seconds)
+    {
+        readonly Node node = node;
+        T start = default!;
+
+        private protected override void Begin() => start = read(node);
+
+        private protected override void Show(float progress) => write(node, blend(start, goal, progress));
+    }
 }

@@ -48,7 +48,11 @@ public abstract partial class Tween : IRosterEntry
 
     bool IsDead => isKilled || owner is { IsDestroyed: true };
 
-    public Tween Eased(Easing easing) => Change(() => Easing = easing);
+    public Tween Eased(Easing easing)
+    {
+        Easing = easing;
+        return this;
+    }
 
     public Tween Delayed(float seconds) => Change(() => delay = seconds);
 

@@ -45,7 +45,7 @@ sealed class SavedGame(IReadOnlyDictionary<string, object> values)
     /// <summary>Puts it on a pretended computer.</summary>
     public Machine CopyTo(Machine machine)
     {
-        machine.Store.Commit(values!);
+        machine.Store.Commit(new(values!));
         return machine;
     }
 

@@ -14,7 +14,7 @@ public sealed class MemoryStore : IPreferenceStore
 
     public object? ReadBackup(string key) => Backup.GetValueOrDefault(key);
 
-    public void Commit(IReadOnlyDictionary<string, object?> changes)
+    public void Commit(Dictionary<string, object?> changes)
     {
         foreach (var (key, value) in changes)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plumora.Game.Core;
 
 public sealed partial class BoosterController
@@ -20,7 +22,8 @@ public sealed partial class BoosterController
             var seconds = (int)Math.Round(value);
             if (seconds != shownSeconds)
             {
-                txtTimer.Text = $"{shownSeconds = seconds}";
+                shownSeconds = seconds;
+                txtTimer.Text = seconds.ToString(CultureInfo.InvariantCulture);
             }
         }
     }

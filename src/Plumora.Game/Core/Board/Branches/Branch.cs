@@ -16,7 +16,19 @@ public sealed partial class Branch : Component
     public bool isFilled => CheckFilled();
 
     /// <summary>Whether the branch is full of one colour, whatever locks or hides its birds.</summary>
-    public bool IsOneFlock => Birds.Count >= Level_.BirdsPerBranch && Birds.TrueForAll(bird => bird.id == Birds[0].id);
+    public bool IsOneFlock
+    {
+        get
+        {
+            var alike = 0;
+            while (alike < Birds.Count && Birds[alike].id == Birds[0].id)
+            {
+                alike++;
+            }
+
+            return alike == Birds.Count && alike >= Level_.BirdsPerBranch;
+        }
+    }
 
     /// <summary>While the selected source is busy, taps are ignored.</summary>
     public bool Busy { get; set; }
