@@ -80,8 +80,8 @@ static class PackPage
     static (Image, Label) Slot(int place, out Node slot)
     {
         slot = new Node("Slot",
-            Ui.Icon(null, 96).At(0, 14).Its(out Image icon),
-            Ui.Title("", 42).Sized(60, 60).At(30, -34).Its(out Label amount)).At(place * 116, 0);
+            Ui.Icon(null, 86).At(0, 27).Its(out Image icon),
+            Ui.Title("", 38).Sized(100, 56).At(0, -37).Its(out Label amount)).At(place * 116, 0);
         return (icon, amount);
     }
 }
