@@ -29,7 +29,8 @@ public static class Settings
         }
         catch (JsonException exception)
         {
-            Log.Warning($"settings.json: {section}{exception.Path?.TrimStart('$')} is of the wrong kind; the section is ignored.");
+            Log.Warning(
+                $"settings.json: {section}{exception.Path?.TrimStart('$')} is of the wrong kind; the section is ignored.");
             return new T();
         }
     }

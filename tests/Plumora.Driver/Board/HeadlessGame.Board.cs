@@ -24,6 +24,9 @@ public partial class HeadlessGame
             && Board.ActiveBranchs.Count == Board.nBranchs
             && GameModeController.instance.birdKeys.TrueForAll(bird => bird.newModeGameController.HoldsKey)));
 
+    /// <summary>How many of a booster the player has.</summary>
+    public int Stock(EBooster kind) => Find<UserDataController>().GetBoosterNum(kind);
+
     public void TapBranch(int index) => Tap(Board.ActiveBranchs[index].Node);
 
     /// <summary>Taps two branches, and waits until the board is at rest.</summary>

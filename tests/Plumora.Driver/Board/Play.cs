@@ -36,7 +36,8 @@ public sealed record Play
     {
         var level = new Data { data = [.. branches.Select(TableRow)] };
         Mode?.level = AtLevel;
-        Machine.Resources["maps"] = Json.General.Write(new Maps { maps = [.. Enumerable.Repeat(level, AtLevel + LevelsToSpare)] });
+        Machine.Resources["maps"] =
+            Json.General.Write(new Maps { maps = [.. Enumerable.Repeat(level, AtLevel + LevelsToSpare)] });
         Machine.Resources["mapgamemode"] = Json.Plain.Write<MapGameMode[]>(Mode is null ? [] : [Mode]);
         return Start();
     }

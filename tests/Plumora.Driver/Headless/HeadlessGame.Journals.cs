@@ -6,7 +6,9 @@ namespace Plumora.Driver;
 // The journals as they stand on disk after one more frame, each line in a short form that tests can spell out.
 public partial class HeadlessGame
 {
-    /// <summary>Such as <c>level_up level='3' phase=1 ratio=0.5d name=null</c>: a text, a long, a double and an unset text.</summary>
+    /// <summary>
+    /// Such as <c>level_up level='3' phase=1 ratio=0.5d name=null</c>: a text, a long, a double and an unset text.
+    /// </summary>
     public List<string> AnalyticsEvents() =>
     [
         .. Journal(AnalyticsJournal.FileName, "event")

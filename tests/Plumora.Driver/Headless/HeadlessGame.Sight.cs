@@ -11,7 +11,8 @@ public partial class HeadlessGame
         {
             Run.Enter();
             return Director.FindAll<Label>()
-                .FindAll(label => label is { IsRunning: true, Alpha: > 0, Text.Length: > 0 } && Aim.WhyUnseen(label.Node) is null);
+                .FindAll(label => label is { IsRunning: true, Alpha: > 0, Text.Length: > 0 }
+                    && Aim.WhyUnseen(label.Node) is null);
         }
     }
 

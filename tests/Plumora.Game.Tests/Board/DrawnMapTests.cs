@@ -36,7 +36,9 @@ public class DrawnMapTests
                 var buried = map.items.SelectMany(item => board.Branchs[item.branchIndex].Branch.Take(item.birdIndex + 1));
 
                 Assert.True(map.Fits(board));
-                Assert.True(map.gameMode == mode || (map.gameMode == EGameMode.NONE && index < 300), $"{mode} on level {index + 1}");
+                Assert.True(
+                    map.gameMode == mode || (map.gameMode == EGameMode.NONE && index < 300),
+                    $"{mode} on level {index + 1}");
                 Assert.Empty(map.keys.Select(key => board.Branchs[key.branchIndex].Branch[key.birdIndex]).Intersect(buried));
                 Assert.All(map.moveCounts, count => Assert.True(count is 15 or 20));
             }

@@ -57,7 +57,8 @@ public class LevelTests
     [InlineData(StoredBoard, """{"Levels":[{"Branchs":[{"Branch":[3,3]},{"Branch":[3,3]}]}]}""", 6, "22 22")]
     public void AStoredBoardIsResumedOnlyIfItAndItsHistoryFit(string board, string history, int level, string expected)
     {
-        using var game = new Play { Machine = new() { Store = { ["SavedLevel"] = board, ["SavedUndo"] = history } } }.On("22", "22");
+        var machine = new Machine { Store = { ["SavedLevel"] = board, ["SavedUndo"] = history } };
+        using var game = new Play { Machine = machine }.On("22", "22");
 
         Assert.Equal(expected.Split(' '), game.Branches);
         Assert.Equal(level, game.Level);

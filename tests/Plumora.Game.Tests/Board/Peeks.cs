@@ -27,12 +27,6 @@ static class Peeks
         /// <summary>The branches with their marks: # after a locked bird, ! after a key or a bomb, ? after an egg.</summary>
         public string[] Marked => [.. game.Board.ActiveBranchs.Select(branch => string.Concat(branch.Birds.Select(WithMark)))];
 
-        public int Stock(EBooster kind)
-        {
-            game.Run.Enter();
-            return UserDataController.Instance.GetBoosterNum(kind);
-        }
-
         public T? Stored<T>(string key)
             where T : class => game.Machine.Store.Values.GetValueOrDefault(key) is string text ? Json.Plain.Read<T>(text) : null;
 
@@ -44,7 +38,9 @@ static class Peeks
             game.Settle();
         }
 
-        /// <summary>Every bird on the stage belongs to a branch, shows there, and sits on its own perch facing the middle.</summary>
+        /// <summary>
+        /// Every bird on the stage belongs to a branch, shows there, and sits on its own perch facing the middle.
+        /// </summary>
         public void AssertAllPerched()
         {
             var branches = game.Board.ActiveBranchs;

@@ -68,7 +68,9 @@ public class RandomPlayTests
         {
             case Act.Pour when LegalPours(game.Branches) is { Count: > 0 } pours:
                 var (from, to) = pours[step.Choice % pours.Count];
-                Array.ForEach([game.Selected, from, to], index => TryTap(game, index is null ? null : branches[index.Value].Node));
+                Array.ForEach(
+                    [game.Selected, from, to],
+                    index => TryTap(game, index is null ? null : branches[index.Value].Node));
                 break;
             case Act.Tap:
                 TryTap(game, branches[step.Choice % branches.Count].Node);

@@ -60,6 +60,7 @@ public class EventTrackingTests
     /// <summary>The journal's events from the first one of the game's on; those before it are the services' own.</summary>
     static List<JsonNode> Events(HeadlessGame game, string journal) =>
     [
-        .. game.Journal($"{journal}.jsonl", "event").SkipWhile(line => !$"{line["name"]}".Contains("level", StringComparison.Ordinal)),
+        .. game.Journal($"{journal}.jsonl", "event")
+            .SkipWhile(line => !$"{line["name"]}".Contains("level", StringComparison.Ordinal)),
     ];
 }

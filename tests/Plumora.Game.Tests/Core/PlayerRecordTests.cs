@@ -28,12 +28,21 @@ public class PlayerRecordTests
     {
         using var game = Open(new Machine
         {
-            Store = { ["CurrentLevel"] = 37, ["nSkip"] = -2, ["nRemoveIce"] = 4, ["CustomerUserId"] = "ab-cd", ["birdItemData"] = "{}" },
+            Store =
+            {
+                ["CurrentLevel"] = 37,
+                ["nSkip"] = -2,
+                ["nRemoveIce"] = 4,
+                ["CustomerUserId"] = "ab-cd",
+                ["birdItemData"] = "{}",
+            },
         });
 
         Assert.Equal(("player_ab", 37, "{}"), (Record.userName, Record.userCurrentLevel, Record.userBirdSkins));
         Assert.Equal((2, 0, 4), (Record.userNUndo, Record.userNSkip, Record.userNRemoveIce));
-        Assert.Equal(["CurrentLevel", "CustomerUserId", Key, "birdItemData"], game.Machine.Store.Values.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["CurrentLevel", "CustomerUserId", Key, "birdItemData"],
+            game.Machine.Store.Values.Keys.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public class StartupTests
     [InlineData(12, 9, "loading/xmas", EventName.none)]
     [InlineData(12, 10, "loading/xmas", EventName.xmas)]
     [InlineData(1, 10, "loading/plain", EventName.none)]
-    public void DecemberShowsItsPictureToAllAndItsEventFromTheEventsLevel(int month, int level, string picture, EventName expected)
+    public void DecemberShowsItsPictureToAllAndItsEventFromTheEventsLevel(
+        int month, int level, string picture, EventName expected)
     {
         using var game = new HeadlessGame(new Machine
         {
@@ -45,7 +46,8 @@ public class StartupTests
     [Theory]
     [InlineData(5, 1.5f, 2f, 0.3f)]
     [InlineData(1, 0.5f, 0.6f, 0.5f)]
-    public void RemoteValuesTakeOverInTheMainSceneWithinTheirLimits(int collect, float flyAway, float usedCollect, float usedFlyAway)
+    public void RemoteValuesTakeOverInTheMainSceneWithinTheirLimits(
+        int collect, float flyAway, float usedCollect, float usedFlyAway)
     {
         var machine = new Machine { Store = { ["Story"] = 1 } };
         machine.Settings["remoteValues"] = new JsonObject { ["source"] = "values.json" };

@@ -7,7 +7,7 @@ namespace Plumora.Game.Tests.DevTools;
 public class ParticleExporterTests
 {
     [Fact]
-    public void Frames_are_written_at_a_fixed_rate_with_their_true_alpha_and_then_the_exporter_is_gone()
+    public void FramesAreWrittenAtAFixedRateWithTheirTrueAlphaAndThenTheExporterIsGone()
     {
         var machine = new Machine { StageSize = new(90, 160) };
         using var game = HeadlessGame.Showing(() => Scene(machine.DataFolder), machine);
@@ -27,7 +27,7 @@ public class ParticleExporterTests
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_ends_the_export_and_lets_time_go_on()
+    public void AFolderThatCannotBeWrittenEndsTheExportAndLetsTimeGoOn()
     {
         using var game = Tester.Start();
         File.WriteAllText(Path.Combine(game.Machine.DataFolder, "PNG_Animations"), "in the way");

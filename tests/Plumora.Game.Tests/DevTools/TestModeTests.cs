@@ -12,7 +12,7 @@ public class TestModeTests
     [InlineData("me@example.org", "me@example", false)]
     [InlineData(null, "", false)]
     [InlineData("", "", false)]
-    public void Ten_taps_and_the_access_code_turn_test_mode_on_for_good(string? code, string typed, bool isAccepted)
+    public void TenTapsAndTheAccessCodeTurnTestModeOnForGood(string? code, string typed, bool isAccepted)
     {
         var machine = new Machine { Store = { ["TestLevel"] = 1 } };
         machine.Settings["developer"] = new JsonObject { ["accessCode"] = code };
@@ -40,7 +40,7 @@ public class TestModeTests
     [InlineData("-3", 0)]
     [InlineData("2.5", 5)]
     [InlineData("99999999999", 5)]
-    public void A_typed_level_starts_on_enter_even_while_birds_are_in_the_air(string typed, int current)
+    public void ATypedLevelStartsOnEnterEvenWhileBirdsAreInTheAir(string typed, int current)
     {
         using var game = Tester.Start();
         game.Use("Level");
@@ -59,7 +59,7 @@ public class TestModeTests
     }
 
     [Fact]
-    public void What_the_panel_grants_is_stored()
+    public void WhatThePanelGrantsIsStored()
     {
         using var game = Tester.Start();
         Prefs.SetInt("IsShowPopupXmas", 1);
@@ -73,7 +73,7 @@ public class TestModeTests
     }
 
     [Fact]
-    public void The_user_id_is_copied_however_often_it_is_tapped()
+    public void TheUserIdIsCopiedHoweverOftenItIsTapped()
     {
         using var game = Tester.Start();
         game.Use("User id");
@@ -95,7 +95,7 @@ public class TestModeTests
     [InlineData("Connection", "CarryOn")]
     [InlineData("Waiting birds", "Back")]
     [InlineData("Coin effect")]
-    public void Each_popup_opens_from_the_panel_and_gives_the_board_back(string key, params string[] wayOut)
+    public void EachPopupOpensFromThePanelAndGivesTheBoardBack(string key, params string[] wayOut)
     {
         using var game = Tester.Start();
 
@@ -109,7 +109,7 @@ public class TestModeTests
     }
 
     [Fact]
-    public void The_frame_rate_panel_measures_and_steps_through_its_settings()
+    public void TheFrameRatePanelMeasuresAndStepsThroughItsSettings()
     {
         using var game = Tester.Start();
         game.Use("Frame rate");

@@ -6,7 +6,7 @@ namespace Plumora.Game.Tests.DevTools;
 public class TestSceneTests
 {
     [Fact]
-    public void The_ads_page_shows_each_kind_of_ad_and_a_video_pays_test_coins()
+    public void TheAdsPageShowsEachKindOfAdAndAVideoPaysTestCoins()
     {
         using var game = Open("Ads");
         Assert.Contains("start_game", game.AnalyticsEvents());
@@ -28,7 +28,7 @@ public class TestSceneTests
     }
 
     [Fact]
-    public void The_values_page_logs_a_default_and_makes_this_installation_a_test_device()
+    public void TheValuesPageLogsADefaultAndMakesThisInstallationATestDevice()
     {
         using var game = Open("Values");
         game.Tap("Remote key");
@@ -51,7 +51,7 @@ public class TestSceneTests
     }
 
     [Fact]
-    public void The_device_page_posts_an_event_and_deletes_all_data()
+    public void TheDevicePagePostsAnEventAndDeletesAllData()
     {
         using var game = Open("Device");
         game.Tap("Log level 1000");
@@ -62,7 +62,7 @@ public class TestSceneTests
     }
 
     [Fact]
-    public void The_widgets_follow_the_stars_and_hold_game_time()
+    public void TheWidgetsFollowTheStarsAndHoldGameTime()
     {
         using var game = Open("Widgets");
         game.Tap("Rate us");

@@ -113,7 +113,9 @@ public class WeekTests
         Assert.Equal("05:06:07", Popup.eventTimeTxt.Text);
     }
 
-    /// <summary>A modest player, who replays once and at every dead end, and lets the clock run out on the fourth board.</summary>
+    /// <summary>
+    /// A modest player, who replays once and at every dead end, and lets the clock run out on the fourth board.
+    /// </summary>
     static void PlayThreeBoards(HeadlessGame game)
     {
         game.Tap("Map/Play");

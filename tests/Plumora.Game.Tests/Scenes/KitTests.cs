@@ -9,7 +9,7 @@ public class KitTests
     public void ADialogClosesRanksWhenAnItemGoes()
     {
         using var game = HeadlessGame.Showing(() => Node.Canvas("Screen", 0,
-            Ui.Dialog(Ui.Plain("Offer"), onClose: () => { }, Ui.VideoButton(Ui.Plain("Free")), Ui.PriceButton(90))));
+            Ui.Dialog(Ui.Plain("Offer"), onClose: () => { }, Ui.VideoButton(Ui.Plain("Free")), Price())));
         game.Step();
         var tall = game.Find("Dialog").Size.Y;
 
@@ -23,7 +23,7 @@ public class KitTests
     [Fact]
     public void AButtonRefitsItsWordsWhenTheyChange()
     {
-        using var game = HeadlessGame.Showing(() => Node.Canvas("Screen", 0, Ui.PriceButton(5).Sized(300, 120)));
+        using var game = HeadlessGame.Showing(() => Node.Canvas("Screen", 0, Price().Sized(300, 120)));
         var words = game.Find<Label>();
 
         words.Text = "1,000,000";
@@ -38,7 +38,7 @@ public class KitTests
     public void ADropdownUnfoldsOverWhatFollowsIt()
     {
         using var game = HeadlessGame.Showing(() => Node.Canvas("Screen", 0,
-            Ui.Dialog("", onClose: null, Ui.Dropdown("Mode", ["Cage", "Ice"]), Ui.PriceButton(1), Ui.PriceButton(2))));
+            Ui.Dialog("", onClose: null, Ui.Dropdown("Mode", ["Cage", "Ice"]), Price(), Price())));
         game.Step();
 
         game.Tap("Mode");
@@ -47,4 +47,6 @@ public class KitTests
         Assert.Equal(1, game.Find<Dropdown>().Value);
         Assert.False(game.Sees("Cage"));
     }
+
+    static Node Price() => Ui.PriceButton("Price", Tone.Orange);
 }

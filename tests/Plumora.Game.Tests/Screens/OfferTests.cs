@@ -12,7 +12,7 @@ public class OfferTests
     [InlineData("Buy one", 150, 0, 0)]
     [InlineData("Buy bundle", 1000, 595, 2)]
     [InlineData("Video", 100, 100, 0)]
-    public void An_undo_that_is_bought_is_charged_once_and_played_at_once(string button, int coins, int coinsLeft, int undosLeft)
+    public void AnUndoThatIsBoughtIsChargedOnceAndPlayedAtOnce(string button, int coins, int coinsLeft, int undosLeft)
     {
         using var game = new Play { Boosters = 0, Coins = coins }.On(Start);
         game.Pour(0, 1);
@@ -21,7 +21,7 @@ public class OfferTests
         if (button == "Video")
         {
             Assert.False(game.CanTap("Buy one") || game.CanTap("Buy bundle"));
-            game.WatchVideo("Booster popup/Video");
+            game.MashAndWatch("Booster popup/Video");
         }
         else
         {
@@ -34,7 +34,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void A_bought_remover_clears_the_level_and_counts_as_used()
+    public void ABoughtRemoverClearsTheLevelAndCountsAsUsed()
     {
         using var game = new Play { AtLevel = 15, Boosters = 0, Coins = 810 }.Start();
         game.TapWhenReady("Remove cage");
@@ -50,7 +50,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void A_bought_skip_passes_one_level()
+    public void ABoughtSkipPassesOneLevel()
     {
         using var game = new Play { Boosters = 0, Coins = 2000 }.On(Start);
         game.TapWhenReady("Hud/Skip");
@@ -66,7 +66,7 @@ public class OfferTests
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
-    public void Out_of_moves_a_booster_is_taken_from_the_stock_or_earned_by_video(int stock)
+    public void OutOfMovesABoosterIsTakenFromTheStockOrEarnedByVideo(int stock)
     {
         using var game = Stuck(new Play { Boosters = stock });
         game.Mash("Continue");
@@ -83,7 +83,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void With_no_video_the_player_is_told_and_gets_nothing()
+    public void WithNoVideoThePlayerIsToldAndGetsNothing()
     {
         var ads = new JsonObject { ["failToLoad"] = new JsonArray("rewarded") };
         using var game = new Play { Boosters = 0, Machine = { Settings = { ["ads"] = ads } } }.On(Start);
@@ -101,7 +101,7 @@ public class OfferTests
     [Theory]
     [InlineData("Price", 201, 1)]
     [InlineData("Video", 200, 200)]
-    public void More_moves_are_sold_once_and_declining_the_next_offer_fails_the_level(string button, int coins, int coinsLeft)
+    public void MoreMovesAreSoldOnceAndDecliningTheNextOfferFailsTheLevel(string button, int coins, int coinsLeft)
     {
         var bomb = new MapGameMode { gameMode = EGameMode.BOOM, keys = [new(0, 0)], moveCounts = [1] };
         using var game = new Play { Coins = coins, Mode = bomb }.On("12", "", "111", "222");
@@ -110,7 +110,7 @@ public class OfferTests
         if (button == "Video")
         {
             Assert.False(game.CanTap("More-moves popup/Price"));
-            game.WatchVideo("More-moves popup/Video");
+            game.MashAndWatch("More-moves popup/Video");
         }
         else
         {

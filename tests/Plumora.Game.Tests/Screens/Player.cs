@@ -11,8 +11,6 @@ static class Player
     {
         public int Coins => game.Find<UIBirdCoinController>().BirdCoin;
 
-        public int Stock(EBooster kind) => game.Find<UserDataController>().GetBoosterNum(kind);
-
         /// <summary>Taps a button as soon as it can be, and then hammers on its place for a moment.</summary>
         public void Mash(string name)
         {
@@ -25,7 +23,7 @@ static class Player
             }
         }
 
-        public void WatchVideo(string button)
+        public void MashAndWatch(string button)
         {
             game.Mash(button);
             game.TapWhenReady("AdDone");

@@ -16,7 +16,7 @@ public class PopupTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_popup_that_opens_while_another_fades_keeps_its_backdrop_and_its_coins(bool fadesIn)
+    public void APopupThatOpensWhileAnotherFadesKeepsItsBackdropAndItsCoins(bool fadesIn)
     {
         using var game = Play.Board(Start);
         game.Tap("Hud/Settings");
@@ -42,7 +42,7 @@ public class PopupTests
     [InlineData(ShowPopup.Retry, "TryAgain")]
     [InlineData(ShowPopup.Retry, "BoosterSkip", "Close")]
     [InlineData(ShowPopup.EffectCoin)]
-    public void Every_road_leads_back_to_the_board_and_can_be_taken_again(ShowPopup popup, params string[] taps)
+    public void EveryRoadLeadsBackToTheBoardAndCanBeTakenAgain(ShowPopup popup, params string[] taps)
     {
         using var game = new Play { AtLevel = 8, Boosters = 0 }.On(Start);
         for (var round = 0; round < 2; round++)
@@ -61,7 +61,7 @@ public class PopupTests
     [InlineData(EScreenName.PopupExtraRemoveIce, ShowPopup.ExtraBooster, "Break the ice")]
     [InlineData(EScreenName.PopupOutOfMove, ShowPopup.OutOfMove, "Out of moves")]
     [InlineData(EScreenName.PopupMoreMove, ShowPopup.MoreMove, "Tick, tock!")]
-    public void The_coin_board_leads_to_the_shop_and_back_to_the_offer(EScreenName screen, ShowPopup popup, string heading)
+    public void TheCoinBoardLeadsToTheShopAndBackToTheOffer(EScreenName screen, ShowPopup popup, string heading)
     {
         using var game = Play.Board(Start);
         game.Board.EScreen = screen;
@@ -78,7 +78,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void A_popup_that_is_open_as_a_level_starts_stays_the_screen_and_keeps_the_rating_away()
+    public void APopupThatIsOpenAsALevelStartsStaysTheScreenAndKeepsTheRatingAway()
     {
         using var game = new Play { AtLevel = 10 }.On(Start);
         Assert.True(game.Board.ShowPupupRate());
@@ -91,7 +91,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void The_shop_closes_onto_the_home_screen_with_no_backdrop_left()
+    public void TheShopClosesOntoTheHomeScreenWithNoBackdropLeft()
     {
         using var game = Play.Board(Start);
         game.Tap("Hud/Home");
@@ -105,7 +105,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void The_settings_switch_the_sound_and_close_onto_the_home_screen_that_they_came_from()
+    public void TheSettingsSwitchTheSoundAndCloseOntoTheHomeScreenThatTheyCameFrom()
     {
         using var game = Play.Board(Start);
         game.Tap("Hud/Home");
@@ -127,7 +127,7 @@ public class PopupTests
     [InlineData(5, "file:///etc", null)]
     [InlineData(5, "", null)]
     [InlineData(4, "store.example", null)]
-    public void Only_five_stars_open_the_store_and_only_on_the_web(int stars, string host, string? link)
+    public void OnlyFiveStarsOpenTheStoreAndOnlyOnTheWeb(int stars, string host, string? link)
     {
         using var game = new Play { Machine = { Settings = { ["store"] = new JsonObject { ["host"] = host } } } }.On(Start);
         Popups.DoShowPopup(ShowPopup.Rating, doFadeIn: true);
@@ -142,7 +142,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void The_lost_connection_covers_the_game_until_it_is_back_and_restores_the_screen()
+    public void TheLostConnectionCoversTheGameUntilItIsBackAndRestoresTheScreen()
     {
         using var game = Play.Board(Start);
         var network = new Network();
@@ -163,7 +163,7 @@ public class PopupTests
     [InlineData("de")]
     [InlineData("ja")]
     [InlineData("ko")]
-    public void Every_text_of_every_popup_fits(string language)
+    public void EveryTextOfEveryPopupFits(string language)
     {
         using var game = new Play { Machine = { Device = { Language = language } } }.On(Start);
 

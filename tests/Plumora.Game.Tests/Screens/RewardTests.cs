@@ -14,13 +14,13 @@ public class RewardTests
     [InlineData(10, "Completion board", false, 30)]
     [InlineData(10, "Completion board", true, 60)]
     [InlineData(61, "Complete popup", true, 30)]
-    public void A_win_pays_once_and_leads_to_the_next_level(int level, string board, bool byVideo, int reward)
+    public void AWinPaysOnceAndLeadsToTheNextLevel(int level, string board, bool byVideo, int reward)
     {
         using var game = Win(level);
 
         if (byVideo)
         {
-            game.WatchVideo($"{board}/Video");
+            game.MashAndWatch($"{board}/Video");
         }
         else
         {
@@ -34,7 +34,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void A_video_that_is_left_early_pays_nothing_and_the_reward_can_still_be_collected()
+    public void AVideoThatIsLeftEarlyPaysNothingAndTheRewardCanStillBeCollected()
     {
         using var game = Win(7);
         game.Mash("Progress board/Video");
@@ -48,7 +48,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void The_fifth_win_completes_the_set_whose_skins_are_each_sold_once()
+    public void TheFifthWinCompletesTheSetWhoseSkinsAreEachSoldOnce()
     {
         using var game = Win(9, coins: 3000);
         game.WaitUntil(() => game.VisibleTexts.Contains("80%"));
@@ -67,7 +67,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void A_set_whose_last_fill_was_interrupted_completes_at_100_percent_with_the_next_win()
+    public void ASetWhoseLastFillWasInterruptedCompletesAt100PercentWithTheNextWin()
     {
         using var game = Win(10);
         game.Restart();
@@ -79,7 +79,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void A_skin_that_the_shop_has_sold_already_is_not_offered_with_its_set()
+    public void ASkinThatTheShopHasSoldAlreadyIsNotOfferedWithItsSet()
     {
         using var game = Win(10, coins: 3000);
         ShopSkinsController.Instance.ClaimBranchProgress(0);
@@ -93,7 +93,7 @@ public class RewardTests
     [InlineData(7, 1, "Progress board", 1, 40, 15)]
     [InlineData(10, 1, "Completion board", 2, 0, 30)]
     [InlineData(50, 5, "Completion board", 10, 0, 30)]
-    public void A_visit_to_the_shop_neither_moves_the_track_nor_loses_the_board(
+    public void AVisitToTheShopNeitherMovesTheTrackNorLosesTheBoard(
         int level, float after, string board, int progress, int percent, int reward)
     {
         using var game = Win(level);

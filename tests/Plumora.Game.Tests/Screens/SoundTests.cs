@@ -14,7 +14,7 @@ public class SoundTests
     [InlineData(1, true)]
     [InlineData(0, false)]
     [InlineData(2, false)]
-    public void Every_sound_has_its_clip_and_obeys_the_setting(int? setting, bool heard)
+    public void EverySoundHasItsClipAndObeysTheSetting(int? setting, bool heard)
     {
         using var game = HeadlessGame.Showing(SoundTable.Build);
         if (setting is { } stored)
@@ -28,7 +28,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void A_sound_overlaps_itself_ten_times_and_the_spare_sources_come_back()
+    public void ASoundOverlapsItselfTenTimesAndTheSpareSourcesComeBack()
     {
         using var game = HeadlessGame.Showing(SoundTable.Build);
         foreach (var expected in new[] { 11, 22 })
@@ -45,7 +45,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void A_sound_that_many_start_in_one_frame_plays_once()
+    public void ASoundThatManyStartInOneFramePlaysOnce()
     {
         using var game = HeadlessGame.Showing(SoundTable.Build);
         for (var branch = 0; branch < 12; branch++)
@@ -57,7 +57,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void Music_that_is_started_during_its_fade_out_plays_on_and_can_be_stopped_again()
+    public void MusicThatIsStartedDuringItsFadeOutPlaysOnAndCanBeStoppedAgain()
     {
         using var game = HeadlessGame.Showing(SoundTable.Build);
         Sound.PlayBgMusic();
@@ -73,7 +73,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void The_win_jingle_swells_to_half_volume_and_dies_away()
+    public void TheWinJingleSwellsToHalfVolumeAndDiesAway()
     {
         using var game = HeadlessGame.Showing(SoundTable.Build);
         Sound.StartRoutine(Sound.PlayBGWin());
@@ -87,7 +87,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void The_plain_player_picks_the_clip_of_a_pour_and_falls_silent_with_the_setting()
+    public void ThePlainPlayerPicksTheClipOfAPourAndFallsSilentWithTheSetting()
     {
         using var game = Play.Board("11", "11");
         var (node, other) = (Director.Scene.AddChild(new Node("Player")), SoundClip.Load("Eff_Wrong"));
@@ -118,7 +118,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void A_sound_with_no_entry_is_logged_and_skipped()
+    public void ASoundWithNoEntryIsLoggedAndSkipped()
     {
         using var game = HeadlessGame.Showing(() => new Node("Sound").With(new SoundManager { audioData = new([]) }));
 

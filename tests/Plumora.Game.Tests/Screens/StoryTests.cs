@@ -7,7 +7,7 @@ namespace Plumora.Game.Tests.Screens;
 public class StoryTests
 {
     [Fact]
-    public void The_story_plays_through_once_and_leaves_no_sound_behind()
+    public void TheStoryPlaysThroughOnceAndLeavesNoSoundBehind()
     {
         using var game = Begin();
         game.Wait(1.5f);
@@ -33,7 +33,7 @@ public class StoryTests
     [InlineData(0.5f)]
     [InlineData(2.2f)]
     [InlineData(8.8f)]
-    public void Skipping_leads_to_the_game_within_a_second(float moment)
+    public void SkippingLeadsToTheGameWithinASecond(float moment)
     {
         using var game = Begin();
         game.Wait(moment);

@@ -8,7 +8,7 @@ public class WalletTests
     static UIBirdCoinController Wallet => UIBirdCoinController.instance;
 
     [Fact]
-    public void Coins_are_stored_at_once_and_the_counter_follows_without_passing_the_total()
+    public void CoinsAreStoredAtOnceAndTheCounterFollowsWithoutPassingTheTotal()
     {
         using var game = new Play { Coins = 234 }.On("11", "11");
 
@@ -27,7 +27,7 @@ public class WalletTests
     }
 
     [Fact]
-    public void A_shake_that_is_cut_short_does_not_end_all_shaking()
+    public void AShakeThatIsCutShortDoesNotEndAllShaking()
     {
         using var game = Play.Board("11", "11");
         Wallet.ShowBoardCoin();

@@ -8,7 +8,7 @@ namespace Plumora.Game.Tests.Screens;
 public class WidgetTests
 {
     [Fact]
-    public void A_slide_comes_back_to_the_first_place_however_far_out_it_has_been()
+    public void ASlideComesBackToTheFirstPlaceHoweverFarOutItHasBeen()
     {
         var slide = new TweenAnimationScript
         {
@@ -32,7 +32,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void Endless_effects_keep_their_range_after_being_switched_off_and_on()
+    public void EndlessEffectsKeepTheirRangeAfterBeingSwitchedOffAndOn()
     {
         var (label, badge) = (new Label("Tap"), new UndoAds { pos_ = new(1, 2) });
         using var game = Showing(() => new Node("Effects",
@@ -70,7 +70,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_branch_slides_in_by_itself_and_out_on_request()
+    public void ABranchSlidesInByItselfAndOutOnRequest()
     {
         var image = new Image(Sprite.Solid) { Enabled = false };
         var branch = new UIBranchController { imgBranch = image, positonLeft = new(-500, 20), positonRight = new(-100, 20) };
@@ -89,7 +89,7 @@ public class WidgetTests
     [InlineData(1440, 1920, 1)]
     [InlineData(2160, 2400, 1.25f)]
     [InlineData(540, 1920, 0.5f)]
-    public void A_canvas_follows_the_width_of_a_narrow_stage_and_the_height_of_a_wide_one(int width, int height, float scale)
+    public void ACanvasFollowsTheWidthOfANarrowStageAndTheHeightOfAWideOne(int width, int height, float scale)
     {
         using var game = HeadlessGame.Showing(
             () => Node.Canvas("Canvas", 0).As(out var canvas)
@@ -107,7 +107,7 @@ public class WidgetTests
     [InlineData(450, 400, 2, true)]
     [InlineData(850, 400, 0, false)]
     [InlineData(0, 6000, 0, true)]
-    public void A_panel_is_visible_up_to_a_quarter_of_its_size_beyond_the_stage(int x, int size, int corners, bool isVisible)
+    public void APanelIsVisibleUpToAQuarterOfItsSizeBeyondTheStage(int x, int size, int corners, bool isVisible)
     {
         using var game = Showing(() => new Node("Panel").Sized(size, size).At(x, 0));
         var panel = game.Find("Panel");
@@ -116,7 +116,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_sprite_is_visible_until_its_last_pixel_has_left_the_camera()
+    public void ASpriteIsVisibleUntilItsLastPixelHasLeftTheCamera()
     {
         var view = new SpriteView(Sprite.Load("branches/meadow"));
         using var game = HeadlessGame.Showing(() => new Node("Branch").With(view));
@@ -131,7 +131,7 @@ public class WidgetTests
     [Theory]
     [InlineData("story", SceneNames.Main)]
     [InlineData("Story", SceneNames.Story)]
-    public void The_short_cut_past_the_loading_page_goes_by_its_own_flag(string flag, string scene)
+    public void TheShortCutPastTheLoadingPageGoesByItsOwnFlag(string flag, string scene)
     {
         using var game = new Play { Machine = { Store = { [flag] = 1 } } }.Start();
 
@@ -142,7 +142,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void The_footer_grows_by_the_banner_once_that_has_loaded()
+    public void TheFooterGrowsByTheBannerOnceThatHasLoaded()
     {
         using var game = Play.Board("11", "11");
         var footer = BannerHeightLoad.instance;

@@ -93,6 +93,7 @@ public class BrowsingTests
     static (string Flamingo, Sprite? Branch, Sprite? Background) Outfit(HeadlessGame game)
     {
         var branch = game.Board.ActiveBranchs[0];
-        return (branch.Birds[0].skeletonAnimation.Skin, branch.spriteRenderer.Sprite, game.Find<BackgroundController>().bg.Sprite);
+        var background = game.Find<BackgroundController>().bg;
+        return (branch.Birds[0].skeletonAnimation.Skin, branch.spriteRenderer.Sprite, background.Sprite);
     }
 }

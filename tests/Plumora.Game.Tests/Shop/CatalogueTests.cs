@@ -58,7 +58,8 @@ public class CatalogueTests
             var worn = Array.ConvertAll(
                 Kinds, kind => Model.Skins(kind).Last(skin => Model.StateOf(skin).isUsing && !skin.Entry.isDefault));
             Assert.Equal(
-                (shown.birdProgress.skeletonDataAsset, (int)shown.birdProgress.eSkin, shown.thumbnailBranch, shown.thumbnailTheme),
+                (shown.birdProgress.skeletonDataAsset, (int)shown.birdProgress.eSkin,
+                    shown.thumbnailBranch, shown.thumbnailTheme),
                 (Model.birdListConfig.list[worn[0].BirdId], worn[0].Key, worn[1].Entry.spriteInGame, Model.BGSprite));
             Assert.All(worn, skin => Assert.Equal(11 + 5 * set, skin.Entry.levelUnlock));
         }

@@ -16,7 +16,9 @@ public class DealTests
     {
         using var game = ModelOnly();
         var today = Model.Deals(TabShop.branch);
-        var regular = Model.Skins(TabShop.branch).Where(skin => skin.Entry is { isIAP: true, eventName: EventName.none }).ToList();
+        var regular = Model.Skins(TabShop.branch)
+            .Where(skin => skin.Entry is { isIAP: true, eventName: EventName.none })
+            .ToList();
         today.Union(regular).Skip(unowned).ToList().ForEach(Model.Unlock);
 
         Model.GenerateBranchDealList();

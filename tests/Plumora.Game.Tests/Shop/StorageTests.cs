@@ -35,7 +35,8 @@ public class StorageTests
     public void EntriesThatTheCatalogueLacksAreDroppedAndTheirNeighboursKept()
     {
         using var game = ModelOnly(Storing(
-            ("userBirdSkins", $$"""{"keys":[2,5],"values":[{"keys":[9],"values":[{{Worn}}]},{"keys":[3],"values":[{{Worn}}]}]}"""),
+            ("userBirdSkins",
+                $$"""{"keys":[2,5],"values":[{"keys":[9],"values":[{{Worn}}]},{"keys":[3],"values":[{{Worn}}]}]}"""),
             ("userBranchSkins", $$"""{"keys":[4,99],"values":[{{Worn}},{{Worn}}]}"""),
             ("birdDealData", """{"list":[{"id":12,"skin":3},{"id":0,"skin":3}]}"""),
             ("packData", $$"""{"keys":[0,55],"values":[{{Worn}},{{Worn}}]}""")));

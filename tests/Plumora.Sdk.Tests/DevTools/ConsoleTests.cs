@@ -5,7 +5,7 @@ namespace Plumora.Sdk.Tests;
 public class ConsoleTests
 {
     [Fact]
-    public void The_event_console_keeps_the_newest_31_lines_from_when_it_exists()
+    public void TheEventConsoleKeepsTheNewest31LinesFromWhenItExists()
     {
         using var game = SdkRig.Boot();
         game.Wait(3);
@@ -27,7 +27,7 @@ public class ConsoleTests
     }
 
     [Fact]
-    public void The_log_console_shows_and_clears_the_sink_and_leaves_a_button_behind_when_closed()
+    public void TheLogConsoleShowsAndClearsTheSinkAndLeavesAButtonBehindWhenClosed()
     {
         using var game = SdkRig.Boot();
         UIDebugLog.Log("kept", force: true);
@@ -45,7 +45,7 @@ public class ConsoleTests
     }
 
     [Fact]
-    public void The_text_is_resized_recoloured_and_dragged()
+    public void TheTextIsResizedRecolouredAndDragged()
     {
         using var game = HeadlessGame.Showing(() => new Node("Console").With(new OnScreenDebugLog { IsShow = true }));
         Write(31);
@@ -70,7 +70,7 @@ public class ConsoleTests
     }
 
     [Fact]
-    public void A_console_that_the_scene_hides_still_collects_and_is_the_one_that_the_kernel_opens()
+    public void AConsoleThatTheSceneHidesStillCollectsAndIsTheOneThatTheKernelOpens()
     {
         using var game = SdkRig.Boot(arrange: tree =>
             tree.With(new Node("Own").With(new OnScreenDebugLog { autoHideOnDevice = true })));

@@ -31,7 +31,7 @@ public class InspectorTests
     [InlineData(false, """ "classes": [{ "name": "A", "methods": [{ "name": "throws" }] }] """)]
     [InlineData(false, """ "classes": [{ "name": "A", "methods": [{ "name": "GetType" }] }] """)]
     [InlineData(false, """ "classes": [{ "name": "System.IO.Path", "methods": [{ "name": "GetTempPath" }] }] """)]
-    public void A_library_is_judged_by_the_table_of_the_bridge_alone(bool isValid, string library)
+    public void ALibraryIsJudgedByTheTableOfTheBridgeAlone(bool isValid, string library)
     {
         using var server = Serving($$"""[{ "name": "Library", {{library}} }, { "name": "Next", "classesName": ["A"] }]""");
         using var game = Boot(server);
@@ -40,7 +40,7 @@ public class InspectorTests
     }
 
     [Fact]
-    public void Dependencies_stand_indented_beneath_their_library_and_the_list_is_downloaded_once()
+    public void DependenciesStandIndentedBeneathTheirLibraryAndTheListIsDownloadedOnce()
     {
         using var server = Serving("""
             [{ "name": "A", "classesName": ["A"],
@@ -64,7 +64,7 @@ public class InspectorTests
     [InlineData("<html>", 200, "not a valid list")]
     [InlineData("""[{ "deps": [null] }]""", 200, "not a valid list")]
     [InlineData("[]", 503, "could not be downloaded")]
-    public void Without_a_list_the_first_row_stands_alone_and_the_next_opening_tries_again(string body, int status, string remark)
+    public void WithoutAListTheFirstRowStandsAloneAndTheNextOpeningTriesAgain(string body, int status, string remark)
     {
         using var server = Serving("");
         server.Serve(List, body, status);
@@ -84,7 +84,7 @@ public class InspectorTests
     [InlineData(null)]
     [InlineData("http://lists.invalid/public")]
     [InlineData("/etc")]
-    public void With_no_safe_address_it_says_which_setting_is_missing(string? folder)
+    public void WithNoSafeAddressItSaysWhichSettingIsMissing(string? folder)
     {
         var addresses = new JsonObject { ["libraryFolder"] = folder };
         using var game = SdkRig.Boot(new Machine { Settings = { ["inspector"] = addresses } });

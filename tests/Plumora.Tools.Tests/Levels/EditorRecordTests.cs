@@ -5,16 +5,19 @@ namespace Plumora.Tools.Tests.Levels;
 public class EditorRecordTests
 {
     [Fact]
-    public void A_value_takes_the_last_step_of_the_scale_that_it_has_reached()
+    public void AValueTakesTheLastStepOfTheScaleThatItHasReached()
     {
-        EditorAssets assets = new() { colorConditions = [new(0, Color.Red), new(10, Color.Green), new(20, Color.Blue), new(3, Color.Black)] };
+        EditorAssets assets = new()
+        {
+            colorConditions = [new(0, Color.Red), new(10, Color.Green), new(20, Color.Blue), new(3, Color.Black)],
+        };
 
         Assert.Equal([0, 0, 1, 1, 3], new[] { -5, 5, 10, 15, 25 }.Select(assets.GetIndex));
         Assert.Equal(0, new EditorAssets().GetIndex(5));
     }
 
     [Fact]
-    public void A_clone_is_changed_apart_from_its_original_and_only_within_its_four_slots()
+    public void ACloneIsChangedApartFromItsOriginalAndOnlyWithinItsFourSlots()
     {
         PointMap map = new() { data = [new() { [0] = 1, [1] = 2, [2] = 3, [3] = 4 }] };
 
@@ -26,7 +29,7 @@ public class EditorRecordTests
     }
 
     [Fact]
-    public void Cells_at_one_place_are_one_cell_in_a_set()
+    public void CellsAtOnePlaceAreOneCellInASet()
     {
         HashSet<PointWithTwoValue> cells = [new(1, 2, 5, 0), new(1, 2, 9, 9), new(2, 1, 5, 0)];
 

@@ -8,11 +8,11 @@ public class LevelTableTests
     static readonly Puzzle[] Table = LevelFiles.Read(Repository.Content("resources"));
 
     [Fact]
-    public void Every_level_is_won_by_its_solution_without_a_popup() =>
+    public void EveryLevelIsWonByItsSolutionWithoutAPopup() =>
         Assert.All(Table, level => Assert.True(Solver.Solve(level) is { } line && new Position(level).IsWonBy(line)));
 
     [Fact]
-    public void Every_board_passes_the_level_check_and_is_unlike_the_others()
+    public void EveryBoardPassesTheLevelCheckAndIsUnlikeTheOthers()
     {
         Assert.Equal(999, Table.Select(Fingerprint.Of).Distinct().Count());
         Assert.All(Table, level =>
@@ -25,13 +25,13 @@ public class LevelTableTests
     }
 
     [Fact]
-    public void A_recoloured_and_reordered_board_counts_as_the_same() =>
+    public void ARecolouredAndReorderedBoardCountsAsTheSame() =>
         Assert.Equal(
             Fingerprint.Of(Puzzle.Of("1123", "2213", "33", "12")),
             Fingerprint.Of(Puzzle.Of("75", "5579", "99", "7759")));
 
     [Fact]
-    public void The_first_level_is_the_one_pour_that_the_tutorial_shows()
+    public void TheFirstLevelIsTheOnePourThatTheTutorialShows()
     {
         Assert.Equal(2, Table[0].Branches.Length);
         Assert.True(new Position(Table[0]).IsWonBy([new Move(0, 1)]));
@@ -44,7 +44,7 @@ public class LevelTableTests
     [InlineData(Mode.Ice, 19)]
     [InlineData(Mode.Sleep, 23)]
     [InlineData(Mode.Prison, 27)]
-    public void A_mode_arrives_on_an_easy_board_and_keeps_coming_back(Mode mode, int debut)
+    public void AModeArrivesOnAnEasyBoardAndKeepsComingBack(Mode mode, int debut)
     {
         Assert.Equal(debut, Array.FindIndex(Table, level => level.Map.GameMode == mode) + 1);
         Assert.InRange(new CarelessPlayer(new Random(1)).WinRate(Table[debut - 1], 500), 0.88, 1);
@@ -52,7 +52,7 @@ public class LevelTableTests
     }
 
     [Fact]
-    public void A_bomb_leaves_three_to_six_moves_to_spare() =>
+    public void ABombLeavesThreeToSixMovesToSpare() =>
         Assert.All(
             Table.Where(level => level.Map.GameMode == Mode.Bomb),
             level => Assert.InRange(level.Map.MoveCounts[0] - Solver.MovesToDefuse(level).GetValueOrDefault(), 3, 6));
@@ -62,13 +62,13 @@ public class LevelTableTests
     [InlineData(11, 50, 0.75)]
     [InlineData(51, 300, 0.45)]
     [InlineData(301, 999, 0.25)]
-    public void A_careless_player_wins_less_from_band_to_band(int first, int last, double rate)
+    public void ACarelessPlayerWinsLessFromBandToBand(int first, int last, double rate)
     {
         CarelessPlayer player = new(new Random(1));
         Assert.Equal(rate, Table[(first - 1)..last].Average(level => player.WinRate(level, 50)), tolerance: 0.03);
     }
 
     [Fact]
-    public void Picking_again_gives_the_levels_that_ship() =>
+    public void PickingAgainGivesTheLevelsThatShip() =>
         Assert.All([12, 27, 55], level => Assert.Equal(Table[level - 1].Branches, new LevelPicker(level).Next().Branches));
 }

@@ -11,7 +11,7 @@ public class RulesTests
     [InlineData("122 223 311", true)]
     [InlineData("133 233 1244 4412", true)] // One bird could move, but no whole run.
     [InlineData("122 223 311 -", false)]
-    public void The_board_is_out_of_moves_when_no_whole_run_fits(string board, bool isLost) =>
+    public void TheBoardIsOutOfMovesWhenNoWholeRunFits(string board, bool isLost) =>
         Assert.Equal(isLost, new Position(Make(board)).IsLost);
 
     [Theory]
@@ -22,7 +22,7 @@ public class RulesTests
     [InlineData("1 22 22 33 33", Mode.Prison, "00", "10 30", "12", "01", false)] // One key of two.
     [InlineData("1 22 22 33 33", Mode.Prison, "00", "10 30", "12 34", "01", true)]
     [InlineData("1 1 2 -", Mode.Prison, "00", "20", "10", "03", false)] // A bird that flies into the prison stays in.
-    public void A_move_is_accepted_or_refused(
+    public void AMoveIsAcceptedOrRefused(
         string board, Mode mode, string items, string keys, string played, string move, bool allowed)
     {
         Position start = new(Make(board, mode, items, keys));
@@ -35,7 +35,7 @@ public class RulesTests
     [InlineData("1111 22 22", Mode.Prison, "03", "10", "12 01")] // The opened prison does not.
     [InlineData("11 11 -", Mode.Hidden, "", "00", "10 02 02")] // Nor do four birds with an egg among them.
     [InlineData("1112 222 1", Mode.Hidden, "", "00 01 02", "01 02")] // A whole run hatches at once.
-    public void The_board_is_won_by_the_last_move_and_no_sooner(string board, Mode mode, string items, string keys, string line)
+    public void TheBoardIsWonByTheLastMoveAndNoSooner(string board, Mode mode, string items, string keys, string line)
     {
         Position start = new(Make(board, mode, items, keys));
         Assert.True(start.IsWonBy(Moves(line)));
@@ -47,7 +47,7 @@ public class RulesTests
     [InlineData("00", new[] { 1 }, false)]
     [InlineData("00 10", new[] { 2, 2 }, true)] // The second bomb waits for the first,
     [InlineData("00 10", new[] { 2, 1 }, false)] // but counts the move that defuses the first.
-    public void A_bomb_must_be_defused_in_time(string keys, int[] counts, bool canWin)
+    public void ABombMustBeDefusedInTime(string keys, int[] counts, bool canWin)
     {
         var puzzle = Make("1122 2211 -", Mode.Bomb, "", keys);
         Assert.Equal(canWin, Solver.Solve(puzzle with { Map = puzzle.Map with { MoveCounts = counts } }) is not null);
@@ -56,11 +56,11 @@ public class RulesTests
     [Theory]
     [InlineData("1212 2121", Mode.None, "", "")]
     [InlineData("1212 2121 - -", Mode.Cage, "01", "00")] // The key is under its own lock.
-    public void A_board_that_cannot_be_won_has_no_solution(string board, Mode mode, string items, string keys) =>
+    public void ABoardThatCannotBeWonHasNoSolution(string board, Mode mode, string items, string keys) =>
         Assert.Null(Solver.Solve(Make(board, mode, items, keys)));
 
     [Fact]
-    public void The_largest_board_is_solved_from_the_middle_of_a_game()
+    public void TheLargestBoardIsSolvedFromTheMiddleOfAGame()
     {
         var puzzle = Make("123 4567 8912 345 6789 1234 567 8912 3456 78 9 -", Mode.Ice, "11", "50");
         Assert.True(new Position(puzzle).IsWonBy(Solver.Solve(puzzle)!));

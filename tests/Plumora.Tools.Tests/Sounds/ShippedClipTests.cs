@@ -3,7 +3,8 @@ namespace Plumora.Tools.Tests.Sounds;
 /// <summary>Listens to the files in content/sound for the faults that a player would hear.</summary>
 public class ShippedClipTests
 {
-    static readonly string[] Loops = ["BG_Music", "BG_Music_River", "Story_Birds", "Story_Leaf", "Story_Thunder_Long", "Story_Wind"];
+    static readonly string[] Loops =
+        ["BG_Music", "BG_Music_River", "Story_Birds", "Story_Leaf", "Story_Thunder_Long", "Story_Wind"];
 
     static readonly Dictionary<string, Clip> Clips =
         Directory.GetFiles(Repository.Content("sound"), "*.ogg").Select(Clip.Load).ToDictionary(clip => clip.Name);
@@ -11,7 +12,7 @@ public class ShippedClipTests
     static IEnumerable<Clip> OneShots => Clips.Values.Where(clip => !Loops.Contains(clip.Name));
 
     [Fact]
-    public void NothingClips_EvenWhenFourBirdsCallAtOnce() => Assert.All(Clips.Values, clip =>
+    public void NothingClipsEvenWhenFourBirdsCallAtOnce() => Assert.All(Clips.Values, clip =>
     {
         var copies = clip.Name.StartsWith("Eff_Tweet", StringComparison.Ordinal) ? 4 : 1;
         Assert.True(copies * clip.Peak < 0.9, $"{clip.Name} peaks at {clip.Peak}");
@@ -25,7 +26,7 @@ public class ShippedClipTests
     });
 
     [Fact]
-    public void EffectsAreLevel_AndTheMusicLiesUnderThem()
+    public void EffectsAreLevelAndTheMusicLiesUnderThem()
     {
         Assert.All(OneShots, clip => Assert.True(clip.Loudness is > -24.5 and < -15.5, $"{clip.Name} is at {clip.Loudness} dB"));
         Assert.InRange(Clips["BG_Music"].Loudness, -30, OneShots.Average(clip => clip.Loudness) - 4);

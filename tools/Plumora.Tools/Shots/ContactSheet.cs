@@ -46,7 +46,8 @@ sealed class ContactSheet(Vector2 cellSize)
         painter.Tinted(Sky).Draw(Sprite.Solid, Rect.Around(Vector2.Zero, area.Size), Rect.Unit);
 
         var room = area.Size / view.Size;
-        cell.Draw(painter.Transformed(Matrix3x2.CreateTranslation(-view.Center) * Matrix3x2.CreateScale(Math.Min(room.X, room.Y))));
+        var fitted = Matrix3x2.CreateTranslation(-view.Center) * Matrix3x2.CreateScale(Math.Min(room.X, room.Y));
+        cell.Draw(painter.Transformed(fitted));
 
         var strip = new Rect(area.Min.X, area.Max.Y, area.Width, CaptionHeight);
         Write(PainterAt(frame, strip.Min + new Vector2(2, CaptionSize + 1), strip).Tinted(Ink), cell.Caption);

@@ -9,7 +9,9 @@ public abstract class Singleton<T> : Component
     static readonly RunLocal<bool> applicationIsQuitting = new();
     static readonly Lock _lock = new();
 
-    /// <summary>Answers none once a singleton of this type has been destroyed, so that a late caller does not revive it.</summary>
+    /// <summary>
+    /// Answers none once a singleton of this type has been destroyed, so that a late caller does not revive it.
+    /// </summary>
     public static T Instance
     {
         get

@@ -56,7 +56,9 @@ public sealed partial class GameModeController
         OpenPair(birdItem, birdKey);
     }
 
-    /// <summary>Takes a key off its bird, which has its own way to go, and flies it to a point of the world on a branch.</summary>
+    /// <summary>
+    /// Takes a key off its bird, which has its own way to go, and flies it to a point of the world on a branch.
+    /// </summary>
     void Send(Node key, Branch branch, Vector2 goal, Action onArrival)
     {
         var yaw = key.WorldYaw;

@@ -30,7 +30,9 @@ public sealed partial class UserDataController : Singleton<UserDataController>
         SaveData();
     }
 
-    /// <summary>Keeps a damaged record aside and answers the backup's, so that one bad write does not cost all progress.</summary>
+    /// <summary>
+    /// Keeps a damaged record aside and answers the backup's, so that one bad write does not cost all progress.
+    /// </summary>
     static UserData? Rescue()
     {
         if (!Prefs.Has(RecordKey))

@@ -16,7 +16,9 @@ public static partial class EventTracking
         Report($"LogEventTutorialFinish:{phase}", () => new TavikLogTutorialComplete(phase, 0).Post());
 
     public static void LogEventClickIconShortcut(string shortcutName) =>
-        Report($"LogEventClickIconShortcut:{shortcutName}", () => new TavikLogClickIconShortcut { shortcut = shortcutName }.Post());
+        Report(
+            $"LogEventClickIconShortcut:{shortcutName}",
+            () => new TavikLogClickIconShortcut { shortcut = shortcutName }.Post());
 
     public static void LogEventShowShop(string action) => Report(null, () => new TavikLogClickShop { action = action }.Post());
 

@@ -85,6 +85,8 @@ public sealed partial class Item
         diamond.KillTweens();
         diamond.Scaled(1).Active = true;
         diamond.SetParent(popup.gameBoard);
-        diamond.MoveTo(popup.diamondIcon.Position, 0.75f).OnComplete(diamond.Destroy).OnComplete(popup.UpdateCurrentDiamondAmount);
+        diamond.MoveTo(popup.diamondIcon.Position, 0.75f)
+            .OnComplete(diamond.Destroy)
+            .OnComplete(popup.UpdateCurrentDiamondAmount);
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class UIPopupMinigame
     /// <summary>Chequers the field for a board of h by v tiles, with a lane around it for the line.</summary>
     public void InitGameBoard(int size, int h, int v)
     {
-        var cell = Manager.GridSize[size is >= Manager.MinBoardSize and <= Manager.MaxBoardSize ? size - Manager.MinBoardSize : 3];
+        var isListed = size is >= Manager.MinBoardSize and <= Manager.MaxBoardSize;
+        var cell = Manager.GridSize[isListed ? size - Manager.MinBoardSize : 3];
         var side = size + 2;
         (gridLayout.Columns, gridLayout.CellSize) = (side, new Vector2(cell));
         gridLayout.Node.DestroyChildren();

@@ -12,16 +12,13 @@ static class BannerLook
 
     /// <summary>The wooden ledge in which the banner sits.</summary>
     public static Node Backdrop() => Node.Canvas("Banner backdrop", Layers.Banner - 1,
-            new Node("Ledge", Plain(Palette.Wood).Stretched(new Insets(0, 5, 0, 0)))
-                .With(new Image(Sprite.Solid) { Color = Palette.Ink })
+            Ui.Fill("Ledge", Palette.Ink).With(Ui.Fill("Wood", Palette.Wood).Stretched(new Insets(0, 5, 0, 0)))
                 .Sized(Stage.Size.X, 0).Docked(Anchor.Bottom).Hidden().As(out var ledge))
         .With(new SyncToBanner { bannerUiBackground = ledge, addHeight = 5 });
 
-    static Node Plain(Color color) => new Node("Wood").With(new Image(Sprite.Solid) { Color = color });
-
     static Node Strip(Campaign campaign, Vector2 size) => new Node("AdBanner",
         Ui.Card(size.X - 16, size.Y - 10).At(0, -1),
-        Skits.Bird(campaign.Bird, campaign.Skin, 0.68f).Mirrored().At(Anchor.BottomLeft, 100, 20),
+        Extras.Acting(campaign.Bird, "Idle", campaign.Skin).Scaled(0.68f).Mirrored().At(Anchor.BottomLeft, 100, 20),
         Ui.Text(campaign.Title, 48, Anchor.Left).Sized(630, 62).Docked(Anchor.TopLeft, 188, -16),
         Ui.Text(campaign.Line, 34, Anchor.Left).Sized(850, 50).Docked(Anchor.BottomLeft, 188, 24),
         AdLooks.Mark().Docked(Anchor.TopRight, -28, -16)).Sized(size);

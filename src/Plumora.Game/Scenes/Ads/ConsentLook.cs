@@ -10,7 +10,7 @@ static class ConsentLook
             Ui.Dialog("ConsentTitle", Tone.Blue, onClose: null,
                 Ui.Box(Ui.ContentWidth, 270,
                     Effects.Glow(420),
-                    Skits.Bird("owl", "3", 1.4f).Mirrored().At(-80, -130),
+                    Extras.Acting("owl", "Idle", "3").Scaled(1.4f).Mirrored().At(-80, -130),
                     Ui.Icon(Icons.Shield, 190).At(110, -40)),
                 Ui.Body("ConsentQuestion", 46),
                 Ui.Well(Ui.ContentWidth, 210, Ui.Text("ConsentPromise", 36).Stretched(24)),

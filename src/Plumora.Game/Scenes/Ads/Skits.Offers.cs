@@ -1,3 +1,5 @@
+using static Plumora.Game.Scenes.Extras;
+
 namespace Plumora.Game.Scenes;
 
 static partial class Skits
@@ -24,7 +26,7 @@ static partial class Skits
         {
             foreach (var (turn, (species, skin)) in parade.Index())
             {
-                model.Data = PuppetData.Load($"birds/{species}");
+                model.Data = Flock.PuppetOf(species);
                 model.Skin = skin;
                 Burst(puff, new Vector2(0, Y + 220));
                 Grow(model.Node, Large);

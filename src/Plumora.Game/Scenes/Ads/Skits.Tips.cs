@@ -1,3 +1,5 @@
+using static Plumora.Game.Scenes.Extras;
+
 namespace Plumora.Game.Scenes;
 
 static partial class Skits
@@ -24,7 +26,7 @@ static partial class Skits
             {
                 bird.Node.Offset = bird == latecomer ? new Vector2(400 - Seat, High) : Perch(seat, Low);
                 bird.Node.Yaw = bird == latecomer ? 0 : 180;
-                Rest(bird);
+                LoopOutOfStep(bird);
                 Grow(bird.Node, BirdScale);
             }
 
@@ -50,13 +52,12 @@ static partial class Skits
     public static Node AlarmClock()
     {
         const float Y = -230, Large = 2.5f;
-        var clock = new Puppet(PuppetData.Load("items/clock"));
         Node[] cast =
         [
             Effects.Glow(900, Palette.Sky).At(0, -20),
             Branch("night", Y).Scaled(1.9f),
             Bird("owl", scale: Large).At(-250, Y).Mirrored().Its(out Puppet owl),
-            Bird("martin", "2", Large).At(170, Y).Its(out Puppet waker).With(new Node("Clock").With(clock)),
+            Bird("martin", "2", Large).At(170, Y).Its(out Puppet waker).With(Props.Figure("clock").Its(out Puppet clock)),
             Effects.Sleep().Scaled(2).At(-210, Y + 340).Its(out Particles snores),
             Effects.Stars().As(out var stars),
         ];
@@ -64,7 +65,7 @@ static partial class Skits
 
         IEnumerator<Wait> Round()
         {
-            Rest(owl, "Sleep");
+            LoopOutOfStep(owl, "Sleep");
             clock.Play("Idle", loop: true);
             snores.Play();
             yield return Wait.Real(1.2f);
@@ -88,8 +89,7 @@ static partial class Skits
         const float Low = -250, High = 110;
         string[] species = ["penguin", "cardinal", "jay", "chick"];
         Puppet[] birds = [.. species.Select(name => Bird(name).Mirrored().Get<Puppet>()!)];
-        Node[] eggs =
-            [.. species.Select((_, seat) => new Node("Egg").With(new SpriteView(Sprite.Load("items/egg"))).At(Perch(seat, Low)))];
+        Node[] eggs = [.. species.Select((_, seat) => Props.Still("egg").At(Perch(seat, Low)))];
         Node[] cast =
         [
             Branch("blossom", Low),
@@ -122,7 +122,7 @@ static partial class Skits
                     Fly(bird, new Vector2(400 - (3 - seat) * Seat, High), 0.6f).OnComplete(() =>
                     {
                         bird.Node.Yaw = 0;
-                        Rest(bird);
+                        LoopOutOfStep(bird);
                     });
                 }
             }

@@ -1,3 +1,5 @@
+using static Plumora.Game.Scenes.Extras;
+
 namespace Plumora.Game.Scenes;
 
 /// <summary>The little plays of the house ads. Each loops on real time, and is told within a video's five seconds.</summary>
@@ -6,35 +8,20 @@ static partial class Skits
     const float BirdScale = 1.45f;
     const float Seat = 160;
 
-    /// <summary>A bird at ease, out of step with its neighbours.</summary>
-    public static Node Bird(string species, string skin = "1", float scale = BirdScale)
-    {
-        var puppet = new Puppet(PuppetData.Load($"birds/{species}"), skin);
-        Rest(puppet);
-        return new Node(species).With(puppet).Scaled(scale);
-    }
-
-    static void Rest(Puppet bird, string clip = "Idle") => bird.Play(clip, loop: true, offset: Dice.Value * bird.Duration(clip));
-
-    static void Cheer(Puppet bird)
-    {
-        bird.Play("Cheer");
-        bird.Queue("Idle", loop: true);
-    }
+    static Node Bird(string species, string skin = "1", float scale = BirdScale) => Acting(species, "Idle", skin).Scaled(scale);
 
     static Node Looping(Func<IEnumerator<Wait>> round, Node[] cast) =>
         new Node("Skit", cast).Sized(1080, 800).With(new Rounds(round));
 
     /// <summary>A branch that grows out of the left edge, with room for four.</summary>
-    static Node Branch(string name, float y) => new Node("Branch").With(new SpriteView(Sprite.Load($"branches/{name}")))
-        .Scaled(BirdScale).At(-540, y);
+    static Node Branch(string name, float y) => Ui.Pinned("Branch", $"branches/{name}").Scaled(BirdScale).At(-540, y);
 
     static Vector2 Perch(int seat, float y) => new(-400 + seat * Seat, y);
 
     static Tween Fly(Puppet bird, Vector2 goal, float seconds)
     {
         var start = bird.Node.Offset;
-        Rest(bird, "Fly2");
+        LoopOutOfStep(bird, "Fly2");
         return Tweening.Count(bird.Node, 0, 1, seconds, Along).Eased(Ease.InOutSine).InRealTime();
 
         void Along(float t) => bird.Node.At(Vector2.Lerp(start, goal, t) + new Vector2(0, 130 * float.SinPi(t)));

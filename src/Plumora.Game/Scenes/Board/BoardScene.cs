@@ -10,7 +10,8 @@ public sealed class BoardScene
         var room = Stage.Size - new Vector2(0, Hud.Top + Hud.Bottom);
         var background = Ui.Scenery("backgrounds/meadow").Its(out Image picture).Add(new BackgroundController { bg = picture });
         var canvas = Node.Canvas("Board", Layers.Branches,
-            new Node("Branches", BranchLayout.Grid().Its(out GridLayout grid)).At(0, (Hud.Bottom - Hud.Top) / 2).As(out var branches),
+            new Node("Branches", BranchLayout.Grid().Its(out GridLayout grid))
+                .At(0, (Hud.Bottom - Hud.Top) / 2).As(out var branches),
             new Node("Beyond the edge").At(Stage.Size.X / 2 + 130, Stage.Size.Y * 0.42f).As(out var beyond),
             Effects.Explosion().Sorted(Layers.Snow).Its(out Particles explosion),
             Effects.Snow().Sorted(Layers.Snow).Hidden().As(out var snow));

@@ -20,11 +20,14 @@ public static class BranchLayout
     /// <summary>How far apart the rows stand, by their number: few get air, many close up.</summary>
     static readonly Dictionary<int, float> RowGaps = new() { [3] = 130, [4] = 76, [5] = 30, [6] = 0 };
 
-    /// <summary>The scales of the smallest boards, from one branch up. Four leave room for the rule of the second level.</summary>
+    /// <summary>
+    /// The scales of the smallest boards, from one branch up. Four leave room for the rule of the second level.
+    /// </summary>
     static readonly float[] ZigzagScales = [1.5f, 1.5f, 1.45f, 1.26f, 1.14f];
 
     public static Node Grid() =>
-        new Node("Grid", [.. Enumerable.Range(0, MostBranches).Select(_ => new Node("Cell"))]).With(new GridLayout(Columns, Cell));
+        new Node("Grid", [.. Enumerable.Range(0, MostBranches).Select(_ => new Node("Cell"))])
+            .With(new GridLayout(Columns, Cell));
 
     /// <summary>Every board is as large as the room allows, and keeps its branches at the edges of the stage.</summary>
     public static BranchArrange[] Arranges(Vector2 room) =>
@@ -63,10 +66,10 @@ public static class BranchLayout
         var button = new Button();
         var node = new Node("Branch",
             new Node("Limb",
-                new Node("Picture").With(new SpriteView(Sprite.Load("branches/meadow"))).At(-Sunk, 0).Its(out SpriteView picture),
+                Ui.Pinned("Picture", "branches/meadow").At(-Sunk, 0).Its(out SpriteView picture),
                 new Node("Perches", perches),
                 new Node("Birds").At(Middle, 0).As(out var birds),
-                Obstacles.Figure("prison").With(keyholes).At(Middle, 0).Hidden().Its(out Puppet prison),
+                Props.Figure("prison").With(keyholes).At(Middle, 0).Hidden().Its(out Puppet prison),
                 new Node("Mark").At(FirstPerch + 3 * PerchGap, 70).As(out var mark),
                 Burst(Effects.Stars(), 28, (420, 820)).At(Middle, 140).Its(out Particles stars),
                 Burst(Effects.Leaves(), 9, (60, 300)).At(Middle, -30).Its(out Particles leaves))

@@ -17,6 +17,12 @@ public static class Flock
         new("flamingo", "beach", Skins: 3),
     ];
 
+    /// <summary>The species by bird id.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        [.. All.Index().OrderBy(asset => GameDefine.Convert_Id_To_Index(asset.Index)).Select(asset => asset.Item.Name)];
+
+    public static PuppetData PuppetOf(string species) => PuppetData.Load($"birds/{species}");
+
     public static BirdAssets Assets() => new()
     {
         BirdObjects = [.. All.Select(Maker)],
@@ -33,7 +39,10 @@ public static class Flock
         var puppet = new Puppet(species.Puppet, "1");
         var halo = Halo();
         var highlight = new Highlight { halo = halo, lift = 18, growth = 0.1f };
-        var figure = new Node("Figure", halo, new Node("Puppet").With(puppet), Obstacles.Marks().Its(out NewGameModeController marks));
+        var figure = new Node("Figure",
+            halo,
+            new Node("Puppet").With(puppet),
+            Obstacles.Marks().Its(out NewGameModeController marks));
         var bird = new Bird
         {
             id = id,
@@ -54,12 +63,13 @@ public static class Flock
         return halo;
 
         static Node Disc(float size, uint color, int order) =>
-            new Node("Disc").Sized(size, size).Sorted(order).With(new Image(Sprite.Load("effects/halo")) { Color = Color.Hex(color) });
+            new Node("Disc").Sized(size, size).Sorted(order)
+                .With(new Image(Sprite.Load("effects/halo")) { Color = Color.Hex(color) });
     }
 
     /// <param name="Home">The name of the background and the branch in its progress set.</param>
     sealed record Species(string Name, string Home, int Skins)
     {
-        public PuppetData Puppet => PuppetData.Load($"birds/{Name}");
+        public PuppetData Puppet => PuppetOf(Name);
     }
 }

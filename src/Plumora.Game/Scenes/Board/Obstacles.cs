@@ -20,11 +20,11 @@ public static class Obstacles
 
     /// <summary>Everything that one bird may come to wear, switched off.</summary>
     public static Node Marks() =>
-        new Node("Marks", Bomb().Its(out ModeBoom bomb), LockAndKey().Its(out ModeItemKey lockAndKey), Egg().Its(out ModeHidden egg))
+        new Node("Marks",
+                Bomb().Its(out ModeBoom bomb),
+                LockAndKey().Its(out ModeItemKey lockAndKey),
+                Egg().Its(out ModeHidden egg))
             .With(new NewGameModeController { modeBoom = bomb, modeItemKey = lockAndKey, modeHidden = egg });
-
-    public static Node Figure(string name, string skin = PuppetData.DefaultSkin) =>
-        new Node(name).With(new Puppet(PuppetData.Load($"items/{name}"), skin));
 
     static Node Bomb()
     {
@@ -32,20 +32,26 @@ public static class Obstacles
         var wobble = new Wobble(degrees: 9, swell: 0.12f, period: 0.5f) { Enabled = false };
         return new Node("Bomb",
             new Node("Wobble",
-                Figure("bomb").At(-middle).Its(out Puppet puppet),
+                Props.Figure("bomb").At(-middle).Its(out Puppet puppet),
                 Ui.Title("", 42).Sized(84, 64).Its(out Label count)).At(middle).With(wobble),
             Effects.Defuse().At(middle).Its(out Particles defuse))
-            .With(new ModeBoom { txtCountDown = count, itemBoomSkeleton = puppet, removeBomParticle = defuse, animation = wobble })
+            .With(new ModeBoom
+            {
+                txtCountDown = count,
+                itemBoomSkeleton = puppet,
+                removeBomParticle = defuse,
+                animation = wobble,
+            })
             .Hidden();
     }
 
     static Node LockAndKey() => new Node("Lock and key",
             new Node("Ice").With(new SpriteView()).Its(out SpriteView ice),
-            Figure("cage", "silver").Its(out Puppet cage),
-            Effects.Sleep().At(16, 132).Sorted(EffectOrder).Its(out Particles snores),
+            Props.Figure("cage", "silver").Its(out Puppet cage),
+            Effects.Sleep().Sorted(EffectOrder).Its(out Particles snores),
             new Node("Key rest", new Node("Key").With(new SpriteView()).Its(out SpriteView key)).As(out var keyRest),
-            new Node("Hammer rest", Figure("hammer", "1").Its(out Puppet hammer)).As(out var hammerRest),
-            Figure("clock").Its(out Puppet clock),
+            new Node("Hammer rest", Props.Figure("hammer", "1").Its(out Puppet hammer)).As(out var hammerRest),
+            Props.Figure("clock").Its(out Puppet clock),
             Effects.IceBreak().At(0, 80).Sorted(EffectOrder).Its(out Particles shards))
         .With(new ModeItemKey
         {
@@ -62,7 +68,7 @@ public static class Obstacles
         .Hidden();
 
     static Node Egg() => new Node("Egg",
-            new Node("Shell").With(new SpriteView(Sprite.Load("items/egg"))).Its(out SpriteView shell),
+            Ui.Pinned("Shell", "items/egg").Its(out SpriteView shell),
             Effects.EggBreak().At(0, 80).Sorted(EffectOrder).Its(out Particles pieces))
         .With(new ModeHidden { EggSprite = shell, particleSystem = pieces })
         .Hidden();

@@ -22,6 +22,6 @@ static partial class TestPanel
         return [.. popups.Select(popup => Folding(panel, popup.Words, popup.Open, Tone.Purple))];
     }
 
-    static void OpenWaitingBirds() => Bench.OpenPage("Waiting birds", Ui.Backdrop(0.92f),
+    static void OpenWaitingBirds() => Workbench.OpenPage("Waiting birds", Ui.Backdrop(0.92f),
         [.. Enum.GetValues<LoadingType>().Select((type, index) => Notices.Working(type).At(0, 380 - 480 * index))]);
 }

@@ -1,5 +1,5 @@
 using Plumora.Game.DevTools;
-using static Plumora.Game.Scenes.Bench;
+using static Plumora.Game.Scenes.Workbench;
 
 namespace Plumora.Game.Scenes;
 

@@ -1,6 +1,6 @@
 using Plumora.Game.DevTools;
 using Plumora.Sdk.TavikSdkUltilities;
-using static Plumora.Game.Scenes.Bench;
+using static Plumora.Game.Scenes.Workbench;
 
 namespace Plumora.Game.Scenes;
 
@@ -65,7 +65,7 @@ static partial class TestScene
     }
 
     static Node PausePopup() =>
-        Popups.Page("Pause popup", Ui.Backdrop(), ScalingIn(Ui.Dialog(Ui.Plain("Test popup"), Tone.Blue, onClose: null,
+        Ui.Page("Pause popup", Ui.Backdrop(), ScalingIn(Ui.Dialog(Ui.Plain("Test popup"), Tone.Blue, onClose: null,
             Ui.Body(Ui.Plain("Game time stands still while this is open.")),
             Key("Resume", tone: Tone.Green).With(new ShowTestPopupButton()))))
         .With(new TestPopup())

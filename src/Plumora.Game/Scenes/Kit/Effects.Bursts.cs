@@ -5,15 +5,19 @@ public static partial class Effects
 {
     public static Node Puff() => Burst("Puff", Smoke(Color.White, 1));
 
-    public static Node Stars() => Burst("Stars", Debris(Art("star", "sparkle"), 16) with { Colors = [Palette.Gold, Color.White] });
+    public static Node Stars() =>
+        Burst("Stars", Debris(Art("star", "sparkle"), 16) with { Colors = [Palette.Gold, Color.White] });
 
     public static Node Leaves() => Burst("Leaves", Drifting(Art("leaf")));
 
-    public static Node IceBreak() => Burst("Ice break", Debris(Art("ice-shard", "ice-shard", "sparkle"), 22) with { Area = new(90, 150) });
+    public static Node IceBreak() =>
+        Burst("Ice break", Debris(Art("ice-shard", "ice-shard", "sparkle"), 22) with { Area = new(90, 150) });
 
-    public static Node EggBreak() => Burst("Egg break", Debris(Art("shell"), 10) with { Area = new(70, 90), Life = (0.45f, 0.7f) });
+    public static Node EggBreak() =>
+        Burst("Egg break", Debris(Art("shell"), 10) with { Area = new(70, 90), Life = (0.45f, 0.7f) });
 
-    public static Node Defuse() => Burst("Defuse", Smoke(Color.White, 0.8f) with { Sprites = Art("puff", "puff", "sparkle"), Life = 0.5f });
+    public static Node Defuse() =>
+        Burst("Defuse", Smoke(Color.White, 0.8f) with { Sprites = Art("puff", "puff", "sparkle"), Life = 0.5f });
 
     /// <summary>Starts hidden. Its fire and shock wave go off when it is switched on, and its smoke when it is played.</summary>
     public static Node Explosion()

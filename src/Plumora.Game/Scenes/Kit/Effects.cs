@@ -74,7 +74,7 @@ public static partial class Effects
         Opacity = age => Math.Min(0.9f, 3 * float.SinPi(age)),
     }).At(0, 200);
 
-    /// <summary>The snores of a bird whose feet are at the parent's origin. Unlike the others it is placed in world units.</summary>
+    /// <summary>The snores of a bird whose feet are at the parent's origin.</summary>
     public static Node Sleep() => Running("Sleep", new()
     {
         Sprites = Art("zed"),
@@ -87,7 +87,7 @@ public static partial class Effects
         Size = 54,
         Angle = (-14, 14),
         Growth = age => 0.55f + 0.55f * age,
-    }).At(new Vector2(16, 132) / Stage.PixelsPerUnit);
+    }).At(16, 132);
 
     static Node Light(string picture, float size, Color? color) =>
         new Node(picture).Sized(size, size).With(new Image(Sprite.Load(picture)) { Color = color ?? Palette.Gold });

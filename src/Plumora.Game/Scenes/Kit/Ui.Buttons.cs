@@ -31,9 +31,9 @@ public static partial class Ui
 
     public static Node CloseButton(Action? onClick) => IconButton("Close", Icons.Close, Tone.Red, onClick, 112);
 
-    /// <summary>Pays with coins.</summary>
-    public static Node PriceButton(int price, Action? onClick = null) =>
-        Button("Price", Tone.Orange, onClick, Icon(Icons.Coin, 76), ButtonText(Plain($"{price}")));
+    /// <summary>Pays with coins. Its one label is for the price.</summary>
+    public static Node PriceButton(string name, Tone tone, float coinSize = 76, int textSize = 56) =>
+        Button(name, tone, onClick: null, Icon(Icons.Coin, coinSize), Title("", textSize));
 
     /// <summary>Pays by watching a video.</summary>
     public static Node VideoButton(Wording wording, Action? onClick = null) =>
@@ -51,7 +51,8 @@ public static partial class Ui
     /// <param name="chosen">The bright look, to be switched on while the tab's page shows.</param>
     public static Node Tab(string name, Sprite? icon, Wording wording, Action? onClick, out Node chosen)
     {
-        var tab = Surface(name, "ui/tab", 230, 150, Picture("ui/tab-on").Stretched().Hidden().As(out chosen)).With(new Button(onClick));
+        var tab = Surface(name, "ui/tab", 230, 150, Picture("ui/tab-on").Stretched().Hidden().As(out chosen))
+            .With(new Button(onClick));
         var words = Title(wording, icon is null ? 44 : 32);
         return (icon, wording.Source) switch
         {

@@ -34,7 +34,8 @@ public static partial class Ui
         var typed = Text("", 42, Anchor.Left).Stretched(margins).Its(out Label view);
         var placeholder = Text(hint, 42, Anchor.Left).Stretched(margins);
         (view.Wraps, placeholder.Alpha) = (false, 0.55f);
-        var field = Surface(name, "ui/field", width, FieldHeight, typed, placeholder).With(new TextField(view) { Placeholder = placeholder });
+        var field = Surface(name, "ui/field", width, FieldHeight, typed, placeholder)
+            .With(new TextField(view) { Placeholder = placeholder });
         field.Masks = true;
         return field;
     }
@@ -50,7 +51,8 @@ public static partial class Ui
                 list.Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 0).Sorted(AboveAll).Hidden())
             .With(new Dropdown(caption, list, rows, Option) { Options = options });
 
-        Node Option(string text, Action choose) => Tappable(text, choose, Text(Plain(text), 42, Anchor.Left).Sized(width - 64, 96));
+        Node Option(string text, Action choose) =>
+            Tappable(text, choose, Text(Plain(text), 42, Anchor.Left).Sized(width - 64, 96));
     }
 
     static Node SwitchLook(string name, out Node on, out Node off, out Node knob) =>

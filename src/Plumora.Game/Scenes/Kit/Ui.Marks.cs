@@ -24,6 +24,14 @@ public static partial class Ui
         return button is null ? pill : pill.With(button.At(Anchor.Right, -10, 0));
     }
 
+    /// <summary>A slim pill with a clock, and the time that the counter says is left.</summary>
+    public static Node Countdown(TimeIndexer counter, float width = 270, int size = 40)
+    {
+        var words = Text("", size).Stretched(new Insets(58, 2, 16, 8)).With(counter).Its(out Label time);
+        time.Wraps = false;
+        return Surface("Countdown", "ui/pill", width, 72, words, Icon(Icons.Clock, 80).At(Anchor.Left, 18, 4));
+    }
+
     /// <summary>A progress bar, which starts empty.</summary>
     /// <param name="fill">Its <see cref="Image.FillAmount"/> is the progress.</param>
     public static Node Bar(Tone tone, float width, out Image fill) =>

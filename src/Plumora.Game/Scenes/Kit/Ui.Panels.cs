@@ -4,7 +4,9 @@ public static partial class Ui
 {
     const float DialogWidth = 900;
 
-    /// <summary>A popup as high as its items, which stand in a column. With no <paramref name="onClose"/> it has no cross.</summary>
+    /// <summary>
+    /// A popup as high as its items, which stand in a column. With no <paramref name="onClose"/> it has no cross.
+    /// </summary>
     public static Node Dialog(Wording title, Action? onClose, params ReadOnlySpan<Node> items) =>
         Dialog(title, Tone.Red, onClose, items);
 
@@ -16,7 +18,8 @@ public static partial class Ui
     }
 
     /// <summary>A popup of a set size, in which nodes are placed freely. The ribbon covers the top 110 pixels.</summary>
-    public static Node Window(Wording title, Tone ribbon, Action? onClose, float width, float height, params ReadOnlySpan<Node> children)
+    public static Node Window(
+        Wording title, Tone ribbon, Action? onClose, float width, float height, params ReadOnlySpan<Node> children)
     {
         var window = Panel(width, height).Named("Dialog").With(
             Picture("ui/leaves").At(Anchor.BottomLeft, 20, 30),
@@ -43,6 +46,10 @@ public static partial class Ui
     public static Node Card(Tone tone, float width, float height, params ReadOnlySpan<Node> children) =>
         Surface("Card", tone.Card, width, height, children);
 
+    /// <summary>A picture frame, which cuts off what lies outside it.</summary>
+    public static Node Framed(string frame, float rim, float width, float height, params ReadOnlySpan<Node> view) =>
+        Box(width, height, new Node("View", view) { Masks = true }.Stretched(rim), Picture(frame).Stretched());
+
     /// <summary>A wooden sign.</summary>
     public static Node Plank(Wording wording, float width = 440) =>
         Surface("Plank", "ui/plank", width, 124, Title(wording, 60).Stretched(new Insets(34, 10, 34, 22)));
@@ -58,7 +65,7 @@ public static partial class Ui
     /// <summary>A speech bubble whose tail points down.</summary>
     public static Node Bubble(Wording wording, float width = 720, float height = 200) =>
         Surface("Bubble", "ui/bubble", width, height,
-            new Node("Tail").With(new SpriteView(Sprite.Load("ui/bubble-tail"))).At(Anchor.Bottom, 0, 11),
+            Pinned("Tail", "ui/bubble-tail").At(Anchor.Bottom, 0, 11),
             Text(wording).Stretched(new Insets(36, 18, 36, 28)));
 
     /// <summary>A line of a dialog: an icon, what it is about, and its control.</summary>

@@ -21,13 +21,19 @@ public static partial class Ui
 
     public static Node Icon(Sprite? sprite, float size = 96) => Picture(sprite, size, size);
 
+    /// <summary>A picture that hangs by the pivot that it was drawn with.</summary>
+    public static Node Pinned(string name, string picture) => new Node(name).With(new SpriteView(Sprite.Load(picture)));
+
     /// <summary>A rounded patch of any colour.</summary>
     public static Node Patch(Color color, float width, float height) =>
         new Node("Patch").Sized(width, height).With(new Image(Sprite.Load("ui/rounded")) { Color = color });
 
+    /// <summary>A rectangle of one colour.</summary>
+    public static Node Fill(string name, Color color) => new Node(name).With(new Image(Sprite.Solid) { Color = color });
+
     /// <summary>Dims all behind it and keeps taps from getting there.</summary>
     public static Node Backdrop(float alpha = 0.8f) =>
-        new Node("Backdrop").Stretched().With(new Image(Sprite.Solid) { Color = Palette.Night.WithAlpha(alpha) }).With(new PointerTarget());
+        Fill("Backdrop", Palette.Night.WithAlpha(alpha)).Stretched().With(new PointerTarget());
 
     /// <summary>The picture behind a whole page. It stops taps, and fills the window's margins.</summary>
     public static Node Scenery(string picture) =>

@@ -1,6 +1,8 @@
 namespace Plumora.Game.Scenes;
 
-/// <summary>What a control says. A string is a term to translate; <see cref="Ui.Plain"/> gives words that stand as they are.</summary>
+/// <summary>
+/// What a control says. A string is a term to translate; <see cref="Ui.Plain"/> gives words that stand as they are.
+/// </summary>
 public readonly record struct Wording(string Source, bool IsTerm)
 {
     public string Text => IsTerm ? Texts.Get(Source) : Source;

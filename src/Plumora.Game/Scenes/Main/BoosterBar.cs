@@ -11,24 +11,30 @@ public sealed class BoosterBar
     {
         ButtonBooster[] buttons =
         [
-            Function("Extra branch", EBooster.extra_branch, Icons.ExtraBranch, FunctionButtonEnum.MoreTube),
-            Function("Undo", EBooster.undo, Icons.Undo, FunctionButtonEnum.Undo),
-            Function("Skip", EBooster.skip_level, Icons.Skip, FunctionButtonEnum.SkipLevel),
-            Remover("Remove bomb", EGameMode.BOOM, Icons.RemoveBomb),
-            Remover("Remove cage", EGameMode.CAGE, Icons.RemoveCage),
-            Remover("Remove prison", EGameMode.PRISON, Icons.RemovePrison),
-            Remover("Remove ice", EGameMode.ICE, Icons.RemoveIce),
-            Remover("Remove sleep", EGameMode.SLEEP, Icons.RemoveSleep),
+            Function("Extra branch", EBooster.extra_branch, FunctionButtonEnum.MoreTube),
+            Function("Undo", EBooster.undo, FunctionButtonEnum.Undo),
+            Function("Skip", EBooster.skip_level, FunctionButtonEnum.SkipLevel),
+            Remover("Remove bomb", EGameMode.BOOM),
+            Remover("Remove cage", EGameMode.CAGE),
+            Remover("Remove prison", EGameMode.PRISON),
+            Remover("Remove ice", EGameMode.ICE),
+            Remover("Remove sleep", EGameMode.SLEEP),
             new() { eBooster = EBooster.shop, Button = shop.Get<Button>()! },
         ];
         (ExtraBranch, Undo, Skip) = (buttons[0].Node, buttons[1].Node, buttons[2].Node);
         var row = new Node("Row", [Undo, ExtraBranch, Skip, .. buttons[3..^1].Select(remover => remover.Node)]);
         Node = new Node("Boosters",
-            row.With(new CentredRow(Pitch)),
+            row.With(new GlidingRow(Pitch)),
             RemoverPlace.At(1.5f * Pitch, 0).With(new Node("No remover").As(out var placeholder)),
             Ui.Title("", 32).Named("Idle time").Hidden().Its(out Label idleTime),
             HintHand().As(out var hand));
-        Controller = Node.Add(new BoosterController { buttonBoosters = buttons, btn = placeholder, hand = hand, txtTimer = idleTime });
+        Controller = Node.Add(new BoosterController
+        {
+            buttonBoosters = buttons,
+            btn = placeholder,
+            hand = hand,
+            txtTimer = idleTime,
+        });
     }
 
     public Node Node { get; }
@@ -40,24 +46,24 @@ public sealed class BoosterBar
     /// <summary>Where the remover stands in a level that has one.</summary>
     public Node RemoverPlace { get; } = new("Remover's place");
 
-    static ButtonBooster Function(string name, EBooster kind, Sprite icon, FunctionButtonEnum function)
+    static ButtonBooster Function(string name, EBooster kind, FunctionButtonEnum function)
     {
-        var booster = Stocked(name, kind, icon);
+        var booster = Stocked(name, kind);
         booster.Node.Does(function);
         return booster;
     }
 
-    static ButtonBooster Remover(string name, EGameMode mode, Sprite icon)
+    static ButtonBooster Remover(string name, EGameMode mode)
     {
-        var booster = Stocked(name, BoosterController.ConvertEGameModeToBooster(mode), icon);
+        var booster = Stocked(name, BoosterController.ConvertEGameModeToBooster(mode));
         booster.eGameMode = mode;
         booster.Node.With(new ButtonRemove { SelectButton = booster.Button, eRemove = booster.eBooster });
         return booster;
     }
 
-    static ButtonBooster Stocked(string name, EBooster kind, Sprite icon)
+    static ButtonBooster Stocked(string name, EBooster kind)
     {
-        Ui.IconButton(name, icon, Tone.Orange, size: ButtonSize).Its(out Button button).With(
+        Ui.IconButton(name, BoosterIcons.All[kind], Tone.Orange, size: ButtonSize).Its(out Button button).With(
             Ui.Badge("").Named("Count").At(-16, -10).As(out var count).Its(out Label number),
             Ui.Badge(Icons.Video).Named("Video badge").At(-16, -10).As(out var video));
         return new ButtonBooster { Button = button, eBooster = kind, text = number, objNumber = count, objAds = video };

@@ -1,6 +1,8 @@
 namespace Plumora.Game.Scenes;
 
-/// <summary>The scene in which the game is played: the board under its HUD, the home screen, and all that opens over them.</summary>
+/// <summary>
+/// The scene in which the game is played: the board under its HUD, the home screen, and all that opens over them.
+/// </summary>
 public static class MainScene
 {
     public static Node Build()

@@ -21,7 +21,7 @@ public sealed partial class MiniGameScene
             LinePrefab = Line,
         });
         return new Node("Pairs",
-            Page("Surroundings",
+            Sheet("Surroundings",
                 Ui.Scenery("minigame/glade"),
                 Field(),
                 Extras.Bird("chick").Scaled(0.8f).At(-400, 530).Mirrored(),
@@ -68,7 +68,14 @@ public sealed partial class MiniGameScene
                 new Node("Diamond", Effects.Glow(150, Color.White), Ui.Icon(Icons.Diamond, 70)) { Depth = -1 }
                     .At(Anchor.TopRight, -29, -28).As(out var diamond))
             .With(collider)
-            .Add(new Item { boxCollider = collider, ItemImage = picture, PickedImage = picked, animRoot = perch, diamond = diamond });
+            .Add(new Item
+            {
+                boxCollider = collider,
+                ItemImage = picture,
+                PickedImage = picked,
+                animRoot = perch,
+                diamond = diamond,
+            });
     }
 
     static Func<MiniBirdAnim> TileBird(string species) => () =>

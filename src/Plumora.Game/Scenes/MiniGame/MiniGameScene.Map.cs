@@ -15,7 +15,7 @@ public sealed partial class MiniGameScene
     {
         popup.listUIGiftItems = [.. Stops.Select(Stop)];
         popup.gemEffects = [.. Enumerable.Range(0, 6).Select(_ => Ui.Icon(Icons.Diamond, 64).Hidden())];
-        return Page("Map",
+        return Sheet("Map",
             Ui.Scenery("minigame/map"),
             Effects.Sparkles(420, 260).At(0, 520),
             Extras.Bird("jay").Scaled(0.62f).At(-128, 412).Mirrored(),
@@ -33,7 +33,7 @@ public sealed partial class MiniGameScene
     static UIGiftItem Stop(Vector2 place)
     {
         var stand = new Puppet(PuppetData.Load("minigame/stop"), "1");
-        stand.Play("Idle", loop: true, offset: Dice.Value * stand.Duration("Idle"));
+        Extras.LoopOutOfStep(stand);
 
         // An outline would show through the half-faded figures and muddy them.
         var amount = new Label { FontSize = 44, Weight = 2 };

@@ -40,11 +40,10 @@ public sealed partial class MiniGameScene
                 Rule("Event_Rule_Gifts",
                     Ui.Icon(Icons.Diamond, 130).At(-170, 0), Ui.Icon(Icons.Next, 80), Ui.Icon(Icons.Gift, 140).At(170, 0))));
 
-    static Node Overlay(string name, out Node overlay, Node box) =>
-        new Node(name, Ui.Backdrop(), box).Stretched().Hidden().As(out overlay);
+    static Node Overlay(string name, out Node overlay, Node box) => Ui.Page(name, Ui.Backdrop(), box).As(out overlay);
 
     static Node Showcase(params ReadOnlySpan<Node> prize) =>
-        Ui.Box(Ui.ContentWidth, 420, Effects.Rays(560)).With(prize).With(Effects.Sparkles(460, 360));
+        Ui.Spotlight(420, rays: 560, sparkles: new(460, 360), prize);
 
     static Node Continue(Action onClick) => Ui.Button("Continue", Tone.Green, onClick);
 
@@ -52,7 +51,8 @@ public sealed partial class MiniGameScene
         Ui.Well(Ui.ContentWidth, 370, new Node("Picture", picture).At(0, 58), Ui.Text(term, 40).Sized(680, 116).At(0, -112));
 
     static Node Sample(string species, float x, float y) =>
-        Ui.Picture($"minigame/tiles/sunny-{species}").Sized(136, 136).At(x, y).With(Extras.Bird(species).Scaled(0.62f).At(0, -50));
+        Ui.Picture($"minigame/tiles/sunny-{species}").Sized(136, 136).At(x, y)
+            .With(Extras.Bird(species).Scaled(0.62f).At(0, -50));
 
     static Node SampleLine(params Vector2[] corners)
     {

@@ -11,9 +11,6 @@ public sealed partial class MiniGameScene
     /// <summary>What the popup's pages are scaled by on a stage of the usual shape.</summary>
     const float UsualScale = 1.125f;
 
-    /// <summary>By picture number. Every pack shows the same species under the same number.</summary>
-    static readonly string[] Species = ["flamingo", "martin", "chick", "jay", "cardinal", "parrot", "cockatoo", "owl", "penguin"];
-
     readonly UIPopupMinigame popup;
 
     public MiniGameScene(Hud hud)
@@ -29,7 +26,9 @@ public sealed partial class MiniGameScene
         Node = new Node("Weekly event").With(manager).With(new EventClock(manager)).With(new ControllerFactory
         {
             PrefabFactoryBase = static () => new Node("Pictures").Add<FactoryImage>(),
-            birds = [.. Species.Select(TileBird)],
+
+            // By picture number. Every pack shows the same species under the same number.
+            birds = [.. Flock.Names.Select(TileBird)],
         });
 
         var pages = new Node("Pages");
@@ -38,7 +37,7 @@ public sealed partial class MiniGameScene
         pages.With(
             MapPage().As(out popup.mapContent),
             BoardPage().Hidden().As(out popup.miniGameContent),
-            Page("Panels", HowToPlay(), CompletionPanel(), GiftPanel(), FinishPanel()).Sorted(PanelLayer));
+            Sheet("Panels", HowToPlay(), CompletionPanel(), GiftPanel(), FinishPanel()).Sorted(PanelLayer));
     }
 
     /// <summary>What runs the event. It belongs after the remote values in the scene.</summary>
@@ -47,7 +46,7 @@ public sealed partial class MiniGameScene
     public Node Popup { get; }
 
     /// <summary>A sheet that is laid out in the stage's own pixels.</summary>
-    static Node Page(string name, params ReadOnlySpan<Node> children) =>
+    static Node Sheet(string name, params ReadOnlySpan<Node> children) =>
         new Node(name, children).Sized(1080, 1920).Scaled(1 / UsualScale);
 
     static Node EventButton(out Node badge) =>

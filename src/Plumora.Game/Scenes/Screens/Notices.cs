@@ -22,7 +22,7 @@ public static class Notices
     public static Node Working(LoadingType type)
     {
         var bird = new Puppet();
-        var cardinal = PuppetData.Load("birds/cardinal");
+        var cardinal = Flock.PuppetOf("cardinal");
         return Ui.Box(0, 0, new Node("Bird").With(bird), Ui.Title("", 60).At(0, -90).Its(out Label words)).With(new PopupWorking
         {
             loadingType = type,
@@ -37,11 +37,11 @@ public static class Notices
     }
 
     /// <summary>The picture of a lost connection.</summary>
-    public static Node NoSignal() => Popups.Bough(
+    public static Node NoSignal() => Ui.Bough(
         Extras.Acting("penguin", "Sad").Scaled(1.7f).At(-170, 0).Mirrored(),
         Ui.Icon(Icons.WifiOff, 270).At(150, 160).With(new Bobbing(new Vector2(0, 16), 2)));
 
-    static Node NoInternet() => Popups.Page("No-internet popup", Ui.Backdrop(), Ui.Dialog("NoInternet", Tone.Blue, onClose: null,
+    static Node NoInternet() => Ui.Page("No-internet popup", Ui.Backdrop(), Ui.Dialog("NoInternet", Tone.Blue, onClose: null,
         NoSignal(),
         Ui.Body("NoInternetHint"),
         new Node("Spinner").With(new Image(Sprite.Load("ui/spinner")) { Color = Palette.Wood }).With(new Turning(-300))))
@@ -50,8 +50,8 @@ public static class Notices
     static Node GetItem()
     {
         var banner = new Puppet(PuppetData.Load("screens/banner"));
-        var page = Popups.Page("Get-item popup", Ui.Dialog("YouGot", Tone.Purple, onClose: null,
-                Popups.Spotlight(380, Ui.Card(Tone.Purple, 300, 320,
+        var page = Ui.Page("Get-item popup", Ui.Dialog("YouGot", Tone.Purple, onClose: null,
+                Ui.Spotlight(380, Ui.Card(Tone.Purple, 300, 320,
                     Ui.Icon(Icons.Gift, 210).At(0, 34).Its(out Image prize),
                     Ui.Title(Ui.Plain("x1"), 64).Sized(260, 90).At(0, -100).Its(out Label amount)).As(out var frame)),
                 Ui.Button("Collect", Tone.Green).Its(out Button close))

@@ -20,7 +20,7 @@ static partial class OfferPopups
             Ui.Title(each.Value, 60).At(0, 56),
             Ui.Text($"{each.Value}Hint", 40).Sized(Ui.ContentWidth, 104).At(0, -44)).Hidden());
         var dialog = Ui.Dialog("GetBooster", Tone.Orange, onClose: null,
-            Popups.Spotlight(250, Ui.Icon(null, 240).Its(out Image icon).With(new Bobbing(new Vector2(0, 12), 2))),
+            Ui.Spotlight(250, Ui.Icon(null, 240).Its(out Image icon).With(new Bobbing(new Vector2(0, 12), 2))),
             Ui.Box(Ui.ContentWidth, 190, [.. infos.Values]),
             Ui.Well(Ui.ContentWidth, 170,
                 Ui.Icon(null, 104).At(-296, 0).Its(out Image single),
@@ -57,9 +57,9 @@ static partial class OfferPopups
         video.Clicked += popup.ClickWatchAds;
         buyOne.Clicked += popup.BuyRetail;
         buyBundle.Clicked += popup.BuySlagItem;
-        return Popups.Page("Booster popup", dialog.ClosedBy(popup.ClosePopup)).With(popup);
+        return Ui.Page("Booster popup", dialog.ClosedBy(popup.ClosePopup)).With(popup);
     }
 
     static Node Price(string name, float width) =>
-        Ui.Button(name, Tone.Orange, onClick: null, Ui.Icon(Icons.Coin, 60), Ui.Title("", 50)).Sized(width, 124);
+        Ui.PriceButton(name, Tone.Orange, coinSize: 60, textSize: 50).Sized(width, 124);
 }

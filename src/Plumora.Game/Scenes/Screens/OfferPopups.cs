@@ -12,7 +12,7 @@ static partial class OfferPopups
             choice.Node.Get<Button>()!.Clicked += () => popup.SetSelect(index);
         }
 
-        return Popups.Page("Out-of-moves popup", Ui.Dialog("OutOfMoves", popup.ClosePopup,
+        return Ui.Page("Out-of-moves popup", Ui.Dialog("OutOfMoves", popup.ClosePopup,
             Ui.Body("OutOfMovesHint"),
             Ui.Box(Ui.ContentWidth, 350, Ui.Row(20, [.. choices.Select(choice => choice.Node)])),
             Ui.Button("Continue", Tone.Green, popup.ClickContinue)).With(Extras.Acting("owl", "Sad").OnRibbon(-290))).With(popup);
@@ -20,21 +20,19 @@ static partial class OfferPopups
 
     public static Node MoreMove()
     {
-        var bomb = new Puppet(PuppetData.Load("items/bomb"));
-        bomb.Play("warning", loop: true);
         var dialog = Ui.Dialog("MoreMoves", onClose: null,
-            Popups.Spotlight(330, Ui.Box(0, 0,
-                new Node("Bomb").With(bomb).Scaled(2.9f).At(-130, -120),
+            Ui.Spotlight(330, Ui.Box(0, 0,
+                Props.Acting("bomb", "warning").Scaled(2.9f).At(-130, -120),
                 Ui.Title(Ui.Plain("0"), 110).Sized(200, 160).At(-130, -21),
                 Ui.Title(Ui.Plain("+5"), 170, Palette.Gold).Sized(280, 240).At(200, -10).With(new UIScaleButton()))),
             Ui.Body("MoreMovesHint"),
             Ui.VideoButton("Free").Its(out Button video),
-            Ui.PriceButton(0).Its(out Button buy).Its(out Label price));
+            Ui.PriceButton("Price", Tone.Orange).Its(out Button buy).Its(out Label price));
         var popup = new UIPopupMoreMove { btnWatchAds = video, btnBuy = buy, txtPriceMove = price };
         video.Clicked += popup.ClickWatchAds;
         buy.Clicked += popup.ClickBuyMove;
         dialog.At(0, -50).With(Extras.Acting("chick", "Select").OnRibbon(-290));
-        return Popups.Page("More-moves popup", dialog.ClosedBy(popup.ClickClose)).With(popup);
+        return Ui.Page("More-moves popup", dialog.ClosedBy(popup.ClickClose)).With(popup);
     }
 
     static Booster Choice(EBooster kind)

@@ -7,7 +7,7 @@ static class SettingsPopups
     public static Node Settings(out GameSetting switches)
     {
         var popup = new UIPopupSettings();
-        var page = Popups.Page("Settings popup", Ui.Dialog("Settings", Tone.Blue, popup.OnClose,
+        var page = Ui.Page("Settings popup", Ui.Dialog("Settings", Tone.Blue, popup.OnClose,
             Ui.Row(Icons.Sound, "Sound", Switch("Sound", ToggleEnum.SOUND, popup.ToggleSound).Its(out ToggleController sound)),
             Ui.Row(Icons.Vibration, "Vibration",
                 Switch("Vibration", ToggleEnum.VIBRATE, popup.ToggleVibration).Its(out ToggleController vibration)),
@@ -21,7 +21,7 @@ static class SettingsPopups
     public static Node Policy()
     {
         var popup = new UIPopupPolicy();
-        return Popups.Page("Policy popup", Ui.Dialog("Privacy", Tone.Blue, popup.ClosePolicyPopup,
+        return Ui.Page("Policy popup", Ui.Dialog("Privacy", Tone.Blue, popup.ClosePolicyPopup,
             Clause(Icons.Bird, "PolicyProgress"),
             Clause(Icons.Collection, "PolicyJournals"),
             Clause(Icons.Shield, "PolicyLocal"),
@@ -40,8 +40,8 @@ static class SettingsPopups
         var popup = new UIPopupRating { stars = lit, starObject = new ShakeScript { scale = 1.1f, duration = 0.12f } };
         var stars = Ui.Row(10, [.. lit.Select((star, index) =>
             Ui.Tappable($"Star {index + 1}", () => popup.SetStar(index + 1), Ui.Picture("ui/star-empty").With(star)))]);
-        return Popups.Page("Rating popup", Ui.Dialog("RateUs", Tone.Orange, popup.CloseRatePopup,
-            Popups.Bough(
+        return Ui.Page("Rating popup", Ui.Dialog("RateUs", Tone.Orange, popup.CloseRatePopup,
+            Ui.Bough(
                 Extras.Bird("flamingo").Scaled(1.7f).At(-230, 0).Mirrored(),
                 Extras.Acting("chick", "Idle2").Scaled(1.7f),
                 Extras.Bird("parrot").Scaled(1.7f).At(230, 0)),
@@ -50,8 +50,8 @@ static class SettingsPopups
             Ui.Button("Rate", Tone.Green, popup.RateBtnClick))).With(popup);
     }
 
-    public static Node ThankYou() => Popups.Page("Thank-you popup", Ui.Dialog("ThankYou", Tone.Green, onClose: null,
-        Popups.Spotlight(330, Popups.Bough(
+    public static Node ThankYou() => Ui.Page("Thank-you popup", Ui.Dialog("ThankYou", Tone.Green, onClose: null,
+        Ui.Spotlight(330, Ui.Bough(
             Extras.Acting("chick", "Cheer").Scaled(1.7f).At(-230, 0).Mirrored(),
             Ui.Icon(Icons.Heart, 190).At(0, 170).With(new UIScaleButton()),
             Extras.Acting("flamingo", "Cheer").Scaled(1.7f).At(230, 0))),

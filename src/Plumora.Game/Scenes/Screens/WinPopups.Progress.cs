@@ -31,7 +31,7 @@ static partial class WinPopups
             reward = board.Add(reward),
         };
         reward.OnClick(controller.NextLevel, controller.ClickWatchAds);
-        return Popups.Page("Progress popup", controller.fireworks, board, completion.Node)
+        return Ui.Page("Progress popup", controller.fireworks, board, completion.Node)
             .With(controller)
             .With(new UIPopupProgress { progressController = controller });
     }
@@ -75,7 +75,7 @@ static partial class WinPopups
         var card = Ui.Card(264, 370,
             Ui.Box(0, 0, sample).At(0, 70),
             Ui.Amount(Icons.Tick, Texts.Get("SkinYours"), 38).Sized(240, 90).At(0, -104).Hidden().As(out var used),
-            Ui.Button($"Buy {kind}".ToLowerInvariant(), Tone.Orange, onClick: null, Ui.Icon(Icons.Coin, 52), Ui.Title("", 44))
+            Ui.PriceButton($"Buy {kind}".ToLowerInvariant(), Tone.Orange, coinSize: 52, textSize: 44)
                 .Sized(236, 112).At(0, -104).Its(out Button button).Its(out Label price));
         claim = button.Node.Add(new ClaimButton { eClaim = kind, btn = button, txtPrice = price, textUsed = used });
         return card;
@@ -103,5 +103,5 @@ static partial class WinPopups
         Framed(width, height, Ui.Picture(null, width, width * 2).At(0, width * 0.24f).Its(out theme));
 
     static Node Framed(float width, float height, params ReadOnlySpan<Node> view) =>
-        Ui.Box(width, height, new Node("View", view) { Masks = true }.Stretched(10), Ui.Picture("ui/frame").Stretched());
+        Ui.Framed("ui/frame", rim: 10, width, height, view);
 }

@@ -6,7 +6,7 @@ static partial class WinPopups
     public static Node Complete()
     {
         var stars = new Puppet(PuppetData.Load("screens/fanfare"));
-        var reward = Reward("complete", Popups.Spotlight(360, Ui.Icon(Icons.CoinPile, 330).At(0, 40))
+        var reward = Reward("complete", Ui.Spotlight(360, Ui.Icon(Icons.CoinPile, 330).At(0, 40))
             .With(Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140)), out var buttons);
         var board = Ui.Window("Awesome", Tone.Red, onClose: null, 860, 880,
             reward.iconCoin,
@@ -31,11 +31,11 @@ static partial class WinPopups
             reward = reward,
         };
         reward.OnClick(popup.ClickCollect, popup.ClickWatchAds);
-        return Popups.Page("Complete popup", popup.firework, board.At(0, 10)).With(popup);
+        return Ui.Page("Complete popup", popup.firework, board.At(0, 10)).With(popup);
     }
 
-    public static Node EffectCoin() => Popups.Page("Coin popup",
-        Popups.Spotlight(640, Ui.Icon(Icons.CoinPile, 480).With(new ZoomInActivated())),
+    public static Node EffectCoin() => Ui.Page("Coin popup",
+        Ui.Spotlight(640, Ui.Icon(Icons.CoinPile, 480).With(new ZoomInActivated())),
         Ui.Ribbon("Awesome", Tone.Orange).At(0, -360)).With(new UIPopupEffectCoin());
 
     static Node Celebration() => new("Celebration",

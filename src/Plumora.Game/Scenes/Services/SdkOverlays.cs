@@ -6,13 +6,11 @@ public static class SdkOverlays
     /// <summary>The curtain that is drawn before an interstitial, so that the ad does not land under a tapping finger.</summary>
     public static Node Curtain()
     {
-        var bird = new Puppet(PuppetData.Load("birds/jay"), "1");
-        bird.Play("Idle", loop: true);
 
         return Node.Canvas("Loading transition", Layers.SceneChange,
                 Ui.Backdrop(0.92f).Its(out PointerTarget shield),
                 new Node("Ad break",
-                    new Node("Bird").With(bird).Scaled(2).At(0, 40),
+                    Extras.Bird("jay").Scaled(2).At(0, 40),
                     Ui.Title("AdBreak").Sized(960, 110).At(0, -70),
                     Ui.Row(28, Dot(0), Dot(1), Dot(2)).At(0, -190)).As(out var adBreak),
                 new Node("Please wait",

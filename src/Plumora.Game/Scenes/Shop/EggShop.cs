@@ -12,7 +12,7 @@ public static class EggShop
             buttonWatchAds = Ui.VideoButton(Ui.Plain("+1")).As(out var watch).Get<Button>()!,
         };
         var collect = Ui.Dialog("YouGot", Tone.Green, onClose: null,
-            Popups.Spotlight(430, Ui.Icon(null).Its(out Image prize))
+            Ui.Spotlight(430, Ui.Icon(null).Its(out Image prize))
                 .With(Ui.Title("", 96, Palette.Gold).Sized(240, 140).At(150, -110).Its(out Label amount)),
             Ui.Button("Collect", Tone.Green).Its(out Button done));
         var frame = new UIShopMiniPopUp
@@ -27,12 +27,12 @@ public static class EggShop
         content.buttonWatchAds.Clicked += content.OnClickButtonEggAds;
         done.Clicked += frame.CloseCollectPopup;
         var dialog = Ui.Dialog("Egg shop", Tone.Orange, frame.ClosePopup,
-            Popups.Spotlight(330, Nest()),
+            Ui.Spotlight(330, Nest()),
             eggs,
             Ui.Body("Egg shop hint"),
             Ui.Row(Icons.Video, "Videos left today", left),
             watch);
-        return Popups.Page("Egg shop", dialog.With(content), frame.mask, collect).With(frame);
+        return Ui.Page("Egg shop", dialog.With(content), frame.mask, collect).With(frame);
     }
 
     static Node Nest() => new("Eggs",

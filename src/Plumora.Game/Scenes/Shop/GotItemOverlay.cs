@@ -28,7 +28,7 @@ static class GotItemOverlay
             Ui.Ribbon("New look!", Tone.Purple).At(0, 490),
             Ui.Button("Continue", Tone.Green).At(0, -520).Its(out Button close));
         rays.Color = Palette.Gold;
-        var page = Popups.Page("Got item", Ui.Backdrop(0.9f).Stretched(-44), context, Effects.Confetti());
+        var page = Ui.Page("Got item", Ui.Backdrop(0.9f).Stretched(-44), context, Effects.Confetti());
         var overlay = page.Add(new PopUpGetShopItem
         {
             context = context,

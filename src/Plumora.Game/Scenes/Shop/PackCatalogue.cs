@@ -18,7 +18,8 @@ public static class PackCatalogue
 
     public static KVPList<PackId, ItemPackData> Packs() =>
     [
-        Bundle(PACK_STARTER, "Starter Pack", Marks.Sale | Marks.Special | Marks.Shortcut, Undo(3), Branch(2), Skip(1), Coins(300)),
+        Bundle(PACK_STARTER, "Starter Pack", Marks.Sale | Marks.Special | Marks.Shortcut,
+            Undo(3), Branch(2), Skip(1), Coins(300)),
         Bundle(PACK_EVENT_XMAS, "Xmas Pack", Marks.Special),
         Bundle(PACK_MASTER, "Master pack", Marks.Popular, Undo(1), Branch(1), Line(EBooster.remove_bomb, 1), Coins(20)),
         Bundle(PACK_WEEKEND, "Weekend Pack", Marks.Weekend, Undo(2), Branch(1), Skip(1)),

@@ -6,35 +6,35 @@ public static class PackPopups
     public static Node SalePack()
     {
         var frame = new UI_PackPopUp();
-        var dialog = Dialog(Tone.Purple, frame.ClosePopup, out var parts);
+        var dialog = Dialog(frame.ClosePopup, out var parts);
         var name = dialog.Find("Ribbon")!.GetInChildren<Label>()!;
-        return Popups.Page("Pack popup", dialog).With(frame).With(new PackPopUp(parts) { txtPackName = name, uiPackPopUp = frame });
+        return Ui.Page("Pack popup", dialog).With(frame).With(new PackPopUp(parts) { txtPackName = name, uiPackPopUp = frame });
     }
 
     public static Node StarterOffer()
     {
-        var dialog = Dialog(Tone.Purple, () => BannerSaleController.instance.ClosePopup(), out var parts);
+        var dialog = Dialog(() => BannerSaleController.instance.ClosePopup(), out var parts);
         var plainHead = dialog.Find("Ribbon")!;
         var starterHead = Ui.Ribbon("Starter Pack", Tone.Red, plainHead.Size.X).At(Anchor.Top, 0, -10);
         dialog.AddChild(starterHead).SiblingIndex = plainHead.SiblingIndex;
         var coins = Ui.Icon(null, 150).At(Anchor.Top, 270, -500);
-        return Popups.Page("Starter offer", Ui.Backdrop(), dialog.With(coins)).With(new PopupPackAutoShow(parts)
+        return Ui.Page("Starter offer", Ui.Backdrop(), dialog.With(coins)).With(new PopupPackAutoShow(parts)
         {
             IconPopup = coins.Get<Image>()!,
             BoardHeadPopups = [plainHead, starterHead],
         });
     }
 
-    static Node Dialog(Tone tone, Action onClose, out PackOffer.Parts parts)
+    static Node Dialog(Action onClose, out PackOffer.Parts parts)
     {
         PackOffer.Slot[] slots = [Slot(Tone.Blue), Slot(Tone.Blue), Slot(Tone.Blue), Slot(Tone.Orange)];
         Node[] cards = [.. slots.Select(slot => slot.image.Node.Parent!)];
         PackSaleTextContent[] notes = [.. PackCatalogue.Packs().Keys.Select(Note)];
-        var dialog = Ui.Dialog("", tone, onClose,
-            Popups.Spotlight(440, Ui.Picture(null, 520, 440).Its(out Image picture)),
+        var dialog = Ui.Dialog("", Tone.Purple, onClose,
+            Ui.Spotlight(440, Ui.Picture(null, 520, 440).Its(out Image picture)),
             Ui.Row(12, Ui.Row(12, cards.AsSpan(..^1)).As(out var boosters), cards[^1]),
             Ui.Box(Ui.ContentWidth, 60, [.. notes.Select(note => note.Node)]),
-            PackViews.Countdown(new PackTimeIndexer(withSeconds: true), 360, 44),
+            Ui.Countdown(new PackTimeIndexer(withSeconds: true), 360, 44),
             Ui.Button("Claim", Tone.Green).Its(out Button claim));
         dialog.AddChild(Ui.Icon(null, 170).At(Anchor.Top, 0, 140).Its(out Image head)).SiblingIndex = 0;
         parts = new()

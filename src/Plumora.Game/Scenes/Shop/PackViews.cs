@@ -5,16 +5,6 @@ public static class PackViews
 {
     static Sprite Starter => PackCatalogue.Picture(PackId.PACK_STARTER);
 
-    /// <summary>A clock with the time that is left.</summary>
-    public static Node Countdown(TimeIndexer counter, float width = 270, int size = 40)
-    {
-        var pill = Ui.Picture("ui/pill").Named("Countdown").Sized(width, 72).With(
-            Ui.Text("", size).Stretched(new Insets(58, 2, 16, 8)).With(counter).Its(out Label time),
-            Ui.Icon(Icons.Clock, 80).At(Anchor.Left, 18, 4));
-        time.Wraps = false;
-        return pill;
-    }
-
     /// <summary>For the HUD's slot beside the boosters.</summary>
     public static Node Shortcut()
     {
@@ -62,5 +52,5 @@ public static class PackViews
                 Ui.Title("Starter Pack", 58, edge: Tone.Red).Sized(width - 320, 76).At(0, 48),
                 Ui.Title("One time only!", 40, Palette.Gold, Tone.Red).Sized(width - 620, 84).At(-150, -28))
                 .At(120, 0).As(out words),
-            Countdown(new PackTimeIndexer(withSeconds: false)).At(Anchor.Right, -166, -28));
+            Ui.Countdown(new PackTimeIndexer(withSeconds: false)).At(Anchor.Right, -166, -28));
 }

@@ -61,7 +61,7 @@ public static partial class ShopScreen
     {
         ResetDealButton[] buttons = [ResetButton(TabShop.bird), ResetButton(TabShop.branch), ResetButton(TabShop.background)];
         title = Heading(Icons.Event, "Daily Deal").At(0, DealsY + 282).Its(out Label words);
-        timer = PackViews.Countdown(new DealTimeIndexer()).At(300, DealsY + 280).Its(out DealTimeIndexer countdown);
+        timer = Ui.Countdown(new DealTimeIndexer()).At(300, DealsY + 280).Its(out DealTimeIndexer countdown);
         resetButtons = new Node("Deal resets", [.. buttons.Select(button => button.Node)]).At(0, DealsY - 294);
         return new ResetDealController { dealButtons = buttons, dealTimeIndexer = countdown, txtDeal = words };
     }

@@ -49,7 +49,7 @@ public static partial class ShopScreen
             ]),
             shop.disablePackLayer);
         var popup = new UIPopupShop { PopupShopTab = content.With(deals).Add(shop) };
-        return Popups.Page("Shop popup",
+        return Ui.Page("Shop popup",
             Ui.Scenery("shop/wall").Stretched(-44),
             Ui.Picture("shop/awning").Scaled(1.05f).Docked(Anchor.Top, 0, 40),
             content,

@@ -75,8 +75,7 @@ public static class SkinCards
     public static Node Framed(Sprite? background, float width, float height)
     {
         var picture = Ui.Picture(background, width - 12, (width - 12) * 16 / 9).Docked(Anchor.Bottom);
-        var view = new Node("View", picture) { Masks = true }.Stretched(6);
-        return Ui.Box(width, height, view, Ui.Picture("shop/picture-frame").Stretched());
+        return Ui.Framed("shop/picture-frame", rim: 6, width, height, picture);
     }
 
     static Node Preview(float cardWidth, float branchShift = BranchShift)
@@ -116,8 +115,7 @@ public static class SkinCards
 
     /// <summary>Green when the wallet covers the price, and grey when it does not.</summary>
     static Node Price(float width) =>
-        Foot(Ui.Button("Buy", Tone.Green, null, Ui.Icon(Icons.Coin, 56), Ui.Title("", 44).Its(out Label text)), width)
-            .Its(out ButtonLook look)
+        Foot(Ui.PriceButton("Buy", Tone.Green, coinSize: 56, textSize: 44), width).Its(out Label text).Its(out ButtonLook look)
             .With(new PriceTag { text = text, showAffordable = isCovered => look.Tone = isCovered ? Tone.Green : Tone.Grey });
 
     static Node Foot(Node button, float width) => button.Sized(width - 32, 104).At(0, FootY);

@@ -12,16 +12,12 @@ public static class SkinCatalogue
     const int FirstSetLevel = 11;
     const int LevelsPerSet = 5;
 
-    /// <summary>By bird id.</summary>
-    static readonly string[] Species = ["flamingo", "martin", "chick", "jay", "cardinal", "parrot", "cockatoo", "owl", "penguin"];
-
     /// <summary>By progress set. A branch and the background that goes with it share a name.</summary>
     static readonly string[] SetPlaces = ["beach", "night", "farm", "pirate", "autumn", "jungle", "blossom", "desert", "snow"];
 
     static readonly string[] DealPlaces = ["candy", "reef", "bamboo", "space", "castle", "mushroom", "volcano", "city", "clouds"];
 
-    public static BirdListConfig Puppets() =>
-        new() { list = Numbered(0, Species.Select(name => PuppetData.Load($"birds/{name}"))) };
+    public static BirdListConfig Puppets() => new() { list = Numbered(0, Flock.Names.Select(Flock.PuppetOf)) };
 
     public static KVPList<int, KVPList<int, ItemShopData>> Birds() => Numbered(0,
     [

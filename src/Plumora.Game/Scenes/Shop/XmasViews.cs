@@ -62,18 +62,18 @@ public static class XmasViews
     static Node Opening(out Button claim, out Button close)
     {
         var dialog = Ui.Dialog("Merry Christmas!", Tone.Green, onClose: () => { },
-            Popups.Spotlight(340, Ui.Picture(PackCatalogue.Picture(PackId.PACK_EVENT_XMAS))),
+            Ui.Spotlight(340, Ui.Picture(PackCatalogue.Picture(PackId.PACK_EVENT_XMAS))),
             Ui.Body("Xmas gift"),
             Ui.Row(14, Gift(TabShop.bird, 236), Gift(TabShop.branch, 236), Gift(TabShop.background, 236)),
-            PackViews.Countdown(new EventTimeIndexer(), 600),
+            Ui.Countdown(new EventTimeIndexer(), 600),
             Ui.Button("Claim", Tone.Green).Its(out claim));
         close = dialog.Find("Close")!.Get<Button>()!;
-        return Popups.Page("Xmas start", Ui.Backdrop(), Effects.Snow(), dialog);
+        return Ui.Page("Xmas start", Ui.Backdrop(), Effects.Snow(), dialog);
     }
 
-    static Node Closing(out Node farewell) => Popups.Page("Xmas over", Ui.Backdrop(),
+    static Node Closing(out Node farewell) => Ui.Page("Xmas over", Ui.Backdrop(),
         Ui.Dialog("Event over", Tone.Blue, onClose: null,
-            Popups.Bough(
+            Ui.Bough(
                 Extras.Acting("cardinal", "Sleep", Santa).Scaled(1.9f).At(-120, 0).Mirrored(),
                 Ui.Icon(Icons.Xmas, 320).At(170, 150)),
             Ui.Body("Event over hint"),

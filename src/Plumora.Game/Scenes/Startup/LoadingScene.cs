@@ -11,7 +11,8 @@ public static class LoadingScene
     {
         var mask = new Image(Sprite.Solid);
         var page = Node.Canvas("Loading page", Layers.Background,
-            new Node("Scenery", [.. Waiting.Select(Perched)]).Stretched().With(new Image { IsBackdrop = true }).Its(out Image background),
+            new Node("Scenery", [.. Waiting.Select(Perched)]).Stretched()
+                .With(new Image { IsBackdrop = true }).Its(out Image background),
             Ui.Picture("ui/logo").At(0, 470).With(new Bobbing(new Vector2(0, 18), 3.2f)),
             Effects.Sparkles(940, 420).At(0, 480),
             Ui.Box(0, 0,
@@ -24,14 +25,19 @@ public static class LoadingScene
                 mask = mask,
                 Loading = progress,
                 bg = background,
-                LoadingDatas = [new(EventName.none, Sprite.Load("loading/plain")), new(EventName.xmas, Sprite.Load("loading/xmas"))],
+                LoadingDatas =
+                [
+                    new(EventName.none, Sprite.Load("loading/plain")),
+                    new(EventName.xmas, Sprite.Load("loading/xmas")),
+                ],
             });
     }
 
     /// <summary>The birds face the middle, and a cheer runs along them like a wave.</summary>
     static Node Perched(string species, int place)
     {
-        var bird = Extras.CheeringBird(species, first: 0.4f + 0.16f * place, every: 1.9f).Scaled(1.35f).At(-350 + 162 * place, Bough);
+        var bird = Extras.CheeringBird(species, first: 0.4f + 0.16f * place, every: 1.9f)
+            .Scaled(1.35f).At(-350 + 162 * place, Bough);
         return place < 2 ? bird.Mirrored() : bird;
     }
 }

@@ -6,7 +6,7 @@ public static partial class StoryScene
 
     static Node Storm(out Node flash)
     {
-        var tree = new Node("Tree").With(new SpriteView(Sprite.Load("story/storm-tree"))).At(0, -790)
+        var tree = Ui.Pinned("Tree", "story/storm-tree").At(0, -790)
             .With(new Swaying(3.5f, 1.1f));
         return new Node("Storm",
             Ui.Scenery("story/storm-sky"),

@@ -32,7 +32,7 @@ public static partial class StoryScene
                 Reunion().Hidden().As(out var reunion)).Stretched().Hidden().As(out var morning),
             Ui.Button(Icons.Next, "Skip", Tone.Blue).Sized(420, 120).Docked(Anchor.BottomRight, -40, 40)
                 .Hidden().Its(out Button skip),
-            new Node("Cover").Stretched().With(new Image(Sprite.Solid) { Color = Palette.Night }).Its(out Image cover));
+            Ui.Fill("Cover", Palette.Night).Stretched().Its(out Image cover));
 
         var story = canvas.Add(new StoryController
         {
@@ -66,18 +66,18 @@ public static partial class StoryScene
         new Node("Side tree", Ui.Picture("story/side-tree").Scaled(0.82f).At(-186, 0)).Add<ZoomController>();
 
     /// <summary>What the birds long for: to sing with their own kind.</summary>
-    static Node Dream() => new Node("Dream").With(new SpriteView(Sprite.Load("story/thought"))).With(
-        Choir("cardinal").Scaled(0.42f).At(0, -56),
+    static Node Dream() => Ui.Pinned("Dream", "story/thought").With(
+        Choir().Scaled(0.42f).At(0, -56),
         Notes(300).At(0, 50)).With(new ZoomInActivated { duration = 0.5f });
 
     static Node Reunion() => new Node("Reunion",
         Effects.Rays(1400, Palette.Cream.WithAlpha(0.7f)),
-        Choir("cardinal").At(0, -110),
+        Choir().At(0, -110),
         Notes(760).At(0, 170),
         Effects.Sparkles(900, 500)).At(0, -480).With(new ZoomInActivated { duration = 0.45f });
 
-    static Node Choir(string species) => new Node("Choir").With(new SpriteView(Sprite.Load("story/full-branch"))).With(
-        [.. Enumerable.Range(0, 4).Select(seat => Extras.Acting(species, "Zoomout").Scaled(1.45f).At(-276 + seat * 184, 0))]);
+    static Node Choir() => Ui.Pinned("Choir", "story/full-branch").With(
+        [.. Enumerable.Range(0, 4).Select(seat => Extras.Acting("cardinal", "Zoomout").Scaled(1.45f).At(-276 + seat * 184, 0))]);
 
     static Node Notes(float width) => new Node("Notes").With(new Particles(new()
     {

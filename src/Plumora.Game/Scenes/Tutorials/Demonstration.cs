@@ -1,6 +1,8 @@
 namespace Plumora.Game.Scenes;
 
-/// <summary>Acts out a rule over and over: a fourth bird joins its flock, which sends a key to a lock or is rid of a bomb.</summary>
+/// <summary>
+/// Acts out a rule over and over: a fourth bird joins its flock, which sends a key to a lock or is rid of a bomb.
+/// </summary>
 public sealed class Demonstration : Component
 {
     static readonly Vector2 Approach = new(70, 76);
@@ -38,7 +40,9 @@ public sealed class Demonstration : Component
             yield return Wait.For(Newcomer.Node.SlideTo(perch, 0.5f));
             countdown?.Text = "2";
             Rejoice(flock);
-            yield return key is null || obstacle is null ? Wait.Game(0.55f) : Wait.For(key.JumpTo(obstacle.Position, 0.4f, 1, 0.55f));
+            yield return key is null || obstacle is null
+                ? Wait.Game(0.55f)
+                : Wait.For(key.JumpTo(obstacle.Position, 0.4f, 1, 0.55f));
             key?.Active = false;
             obstacle?.FadeTo(0, 0.25f);
             stars.Play();

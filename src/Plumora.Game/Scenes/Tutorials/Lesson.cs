@@ -12,7 +12,8 @@ public static class Lesson
     /// <summary>Four of a kind come together before the bomb on one of them has counted down.</summary>
     public static Node Defusing()
     {
-        var bomb = Item("bomb", "bomb").At(-0.5f * Seat, 0).Scaled(1.25f).With(Ui.Title("", 42).At(0, 34).Its(out Label count));
+        var bomb = Props.Acting("bomb", "bomb").At(-0.5f * Seat, 0).Scaled(1.25f)
+            .With(Ui.Title("", 42).At(0, 34).Its(out Label count));
         var act = Act(Flock("chick", out var flock).With(bomb), flock, new(-0.5f * Seat, 40));
         (act.obstacle, act.countdown) = (bomb, count);
         return act.Node;
@@ -32,17 +33,6 @@ public static class Lesson
         act.captives = [.. captives.Select(captive => captive.Get<Puppet>()!)];
         return picture;
     }
-
-    /// <summary>A key or an obstacle that is a puppet.</summary>
-    public static Node Item(string name, string clip, string skin = PuppetData.DefaultSkin)
-    {
-        var puppet = new Puppet(PuppetData.Load($"items/{name}"), skin);
-        puppet.Play(clip, loop: true);
-        return new Node(name).With(puppet);
-    }
-
-    /// <summary>A key or an obstacle that is a plain picture.</summary>
-    public static Node Item(string name) => new Node(name).With(new SpriteView(Sprite.Load($"items/{name}")));
 
     static Demonstration Act(Node picture, Puppet[] flock, Vector2 payoff) => picture
         .With(Effects.Stars().At(payoff).Its(out Particles stars), Ui.Icon(Icons.Tick, 96).At(payoff).Hidden().As(out var tick))

@@ -1,6 +1,8 @@
 namespace Plumora.Game.Scenes;
 
-/// <summary>The overlays of the first levels: the welcome card and the guiding hand, the ticks and crosses, the spotlight.</summary>
+/// <summary>
+/// The overlays of the first levels: the welcome card and the guiding hand, the ticks and crosses, the spotlight.
+/// </summary>
 public static class LevelTutorials
 {
     public static PopupTutorial Build(Hud hud)
@@ -13,7 +15,8 @@ public static class LevelTutorials
                 Welcome().Its(out IntroductionController welcome)).Stretched().As(out var firstMove),
             new Node("Marks", Rule().Docked(Anchor.TopRight, -20, -Hud.Top - 20).As(out var rule)).Stretched().As(out var marks),
             new Node("Spotlight",
-                new Node("Leave spotlight").Stretched().With(new Button()).Its(out Button leave).Does(FunctionButtonEnum.DestroyTut10),
+                new Node("Leave spotlight").Stretched().With(new Button()).Its(out Button leave)
+                    .Does(FunctionButtonEnum.DestroyTut10),
                 Darkness().As(out var darkness),
                 Ui.IconButton("Try extra branch", Icons.ExtraBranch, Tone.Orange, size: 144).Its(out Button tryIt))
                 .Stretched().As(out var spotlight),
@@ -53,7 +56,7 @@ public static class LevelTutorials
 
     static Node Welcome()
     {
-        var backdrop = new Node("Welcome backdrop").Stretched().With(new Image(Sprite.Solid) { Color = Palette.Night });
+        var backdrop = Ui.Fill("Welcome backdrop", Palette.Night).Stretched();
         var card = Ui.Window("Tutorial_Welcome", Tone.Green, null, 880, 700,
             Ui.Well(740, 340, Lesson.Gathering().Scaled(1.2f).At(0, -100)).At(0, 60),
             Ui.Text("Tutorial_Aim", 50).Sized(740, 180).At(0, -206));
@@ -89,6 +92,6 @@ public static class LevelTutorials
                 Wing(Reach, Hole).At(-(Reach + Hole) / 2, 0))
             .With(new Image(Sprite.Load("ui/spotlight")) { Color = night });
 
-        Node Wing(float width, float height) => new Node("Wing").Sized(width, height).With(new Image(Sprite.Solid) { Color = night });
+        Node Wing(float width, float height) => Ui.Fill("Wing", night).Sized(width, height);
     }
 }

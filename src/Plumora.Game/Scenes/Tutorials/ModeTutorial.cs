@@ -7,17 +7,18 @@ public static class ModeTutorial
 
     public static TutorialNewModeGame Build()
     {
-        var snores = new Node("Snores", Effects.Sleep().At(16, 132));
-        var bothKeys = new Node("Keys", Lesson.Item("key-silver"), Lesson.Item("key-gold").At(83, 0));
+        var snores = new Node("Snores", Effects.Sleep());
+        var bothKeys = new Node("Keys", Props.Still("key-silver"), Props.Still("key-gold").At(83, 0));
         Node[] cards =
         [
             Card("Bomb", Lesson.Defusing()),
-            Card("Cage", Freeing("martin", Lesson.Item("key-gold"), Lesson.Item("cage", "Idle", "gold"), "Sad", "jay")),
-            Card("Prison", Freeing("martin", bothKeys, Lesson.Item("prison", "Idle"), "Sad", "jay", "cardinal", "parrot", "owl")),
-            Card("Ice", Freeing("jay", Lesson.Item("hammer", "Ilde", "4"), Lesson.Item("ice-0"), "Sad", "cardinal")),
-            Card("Sleep", Freeing("chick", Lesson.Item("clock", "Ring"), snores, "Sleep", "owl")),
+            Card("Cage", Freeing("martin", Props.Still("key-gold"), Props.Acting("cage", "Idle", "gold"), "Sad", "jay")),
+            Card("Prison",
+                Freeing("martin", bothKeys, Props.Acting("prison", "Idle"), "Sad", "jay", "cardinal", "parrot", "owl")),
+            Card("Ice", Freeing("jay", Props.Acting("hammer", "Ilde", "4"), Props.Still("ice-0"), "Sad", "cardinal")),
+            Card("Sleep", Freeing("chick", Props.Acting("clock", "Ring"), snores, "Sleep", "owl")),
         ];
-        var backdrop = new Node("Mode backdrop").Stretched().With(new Image(Sprite.Solid) { Color = Palette.Night }).Hidden();
+        var backdrop = Ui.Fill("Mode backdrop", Palette.Night).Stretched().Hidden();
         var canvas = Node.Canvas("Mode tutorial", GameDefine.ORDER_LAYER_TUT, [backdrop, .. cards]);
         var tutorial = canvas.Add(new TutorialNewModeGame
         {

@@ -17,7 +17,8 @@ public sealed class ItemDataConfig
     /// <summary>All skins of one kind, in the catalogue's order.</summary>
     public IEnumerable<ShopSkin> Skins(TabShop kind) => kind switch
     {
-        TabShop.bird => birdList.SelectMany(bird => bird.Value.Select(skin => new ShopSkin(kind, skin.Key, skin.Value, bird.Key))),
+        TabShop.bird =>
+            birdList.SelectMany(bird => bird.Value.Select(skin => new ShopSkin(kind, skin.Key, skin.Value, bird.Key))),
         TabShop.branch => branchList.Select(branch => new ShopSkin(kind, branch.Key, branch.Value)),
         TabShop.background => backgroundList.Select(background => new ShopSkin(kind, background.Key, background.Value)),
         _ => [],

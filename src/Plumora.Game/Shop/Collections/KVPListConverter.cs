@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Plumora.Game.Shop;
 
-/// <summary>Maps a <see cref="KVPList{TKey,TValue}"/> as its two lists; left alone, JSON would take it for a dictionary.</summary>
+/// <summary>
+/// Maps a <see cref="KVPList{TKey,TValue}"/> as its two lists; left alone, JSON would take it for a dictionary.
+/// </summary>
 sealed class KVPListConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type typeToConvert) =>

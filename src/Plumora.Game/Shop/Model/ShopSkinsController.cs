@@ -1,6 +1,8 @@
 namespace Plumora.Game.Shop;
 
-/// <summary>The shop's model: the catalogue, and what the player owns, wears and is offered. It lives for the whole run.</summary>
+/// <summary>
+/// The shop's model: the catalogue, and what the player owns, wears and is offered. It lives for the whole run.
+/// </summary>
 public sealed partial class ShopSkinsController : Component
 {
     const float SaleListDelay = 0.5f;

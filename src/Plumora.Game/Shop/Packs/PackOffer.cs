@@ -72,7 +72,9 @@ public abstract class PackOffer(PackOffer.Parts parts) : Component
     void RewardAndStartEffect(SalePackInitData pack)
     {
         var wallet = UIBirdCoinController.instance;
-        var boosters = pack.boosterPacks.FindAll(line => line.eBooster != EBooster.coin).ConvertAll(line => new BoosterInfo(line));
+        var boosters = pack.boosterPacks
+            .FindAll(line => line.eBooster != EBooster.coin)
+            .ConvertAll(line => new BoosterInfo(line));
         boosters.ForEach(booster => BoosterController.instance.MoreBoosterNum(booster.eBooster, booster.amount));
         wallet.EnableBoosterEffects(boosters, Node, isShowBlackMask: true);
         if (pack.boosterPacks is [.., { eBooster: EBooster.coin } coins])

@@ -66,7 +66,10 @@ public static partial class ItemFileSaver
 
     /// <inheritdoc cref="LoadBranchData"/>
     public static Dictionary<int, ItemData> LoadBackgroundData() => LoadStates(
-        nameof(UserData.userBackgroundSkins), ref Record.userBackgroundSkins, Catalogue.backgroundList, ref Model.backgroundUsing);
+        nameof(UserData.userBackgroundSkins),
+        ref Record.userBackgroundSkins,
+        Catalogue.backgroundList,
+        ref Model.backgroundUsing);
 
     static Dictionary<int, ItemData> LoadStates(string name, ref string text, KVPList<int, ItemShopData> catalogue, ref int worn)
     {

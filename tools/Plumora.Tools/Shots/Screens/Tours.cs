@@ -11,7 +11,8 @@ static partial class Tours
     static Tour[] Opening =>
     [
         new("opening", visit => visit.Launch().Wait(1.5f).Shoot("loading")
-            .Await("Storm").Shoot("storm").Await("Morning", then: 4).Shoot("morning").Await("Reunion", then: 0.6f).Shoot("reunion")
+            .Await("Storm").Shoot("storm").Await("Morning", then: 4).Shoot("morning")
+            .Await("Reunion", then: 0.6f).Shoot("reunion")
             .Await("Welcome", then: 2).Shoot("welcome")
             .Tap("Welcome backdrop").Shoot("pick").Tap("Left branch").Shoot("send")
             .Tap("Right branch").Await("Complete popup", then: 3).Shoot("first-win")
@@ -29,7 +30,8 @@ static partial class Tours
             .Touch("Rate").Await("Thank-you popup", then: 0.7f).Shoot("thanks")),
         new("booster", visit => visit.Start(new Play { Boosters = 0, Coins = 700 }, "223", "33", "22", "3")
             .Do(game => game.Pour(0, 1))
-            .Each(["Undo", "Extra branch", "Skip"], (visit, name) => visit.Tap($"Hud/{name}").Shoot(FileName(name)).Tap("Close"))),
+            .Each(["Undo", "Extra branch", "Skip"],
+                (visit, name) => visit.Tap($"Hud/{name}").Shoot(FileName(name)).Tap("Close"))),
         new("bomb", visit => visit.Start(new Play { Coins = 1245, Mode = Fuse }, "12", "", "111", "222")
             .Do(game => game.Pour(0, 1))
             .Await("More-moves popup").Shoot("more-moves").Tap("Close").Await("Fail popup").Shoot("failed")),

@@ -59,7 +59,8 @@ static class Music
         var harp = Accompany(Pluck, Beat, Changes, chord => chord.Broken(0, 1, 2, 3, 2, 1, 2, 1));
         var pad = Accompany(Pad, Beat, Changes, chord => chord.Held(4));
         var bass = Accompany(Bass, Beat, Changes, chord => $"{chord.Root}:2.5 {chord.Fifth}:1.5");
-        var shaker = Signal.Repeat(24 * 8, Beat / 2, i => Burst(5200 + 10 * (i % 7), 0.02) * (i % 2 == 0 ? 0.4 : 1)).Delay(8 * Bar);
+        var shaker = Signal.Repeat(24 * 8, Beat / 2, i => Burst(5200 + 10 * (i % 7), 0.02) * (i % 2 == 0 ? 0.4 : 1))
+            .Delay(8 * Bar);
         var band = melody.Pan(0.2, ear) + harp.Pan(-0.45, ear) * 0.27 + pad * 0.1 + shaker.Pan(0.6, ear) * 0.09;
         return band.Reverb(2, 0.45, ear) + bass * 0.42;
     }

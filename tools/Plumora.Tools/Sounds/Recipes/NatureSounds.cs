@@ -15,7 +15,8 @@ static class NatureSounds
         var seed = 10 * (int)ear;
         var wash = Noise(length, seed).BandPass(Wander(length, 2, 450, 850, seed + 1), 0.7).LowPass(2600)
             .Shape(Wander(length, 0.6, 0.7, 1, seed + 2));
-        var ripples = Signal.Scatter((int)(110 * length), length, seed + 3, size => Bubble(2300 - 1600 * size, 0.004 + 0.006 * size));
+        var ripples = Signal.Scatter(
+            (int)(110 * length), length, seed + 3, size => Bubble(2300 - 1600 * size, 0.004 + 0.006 * size));
         var gurgles = Signal.Scatter((int)(9 * length), length, seed + 4, size => Bubble(680 - 360 * size, 0.012 + 0.012 * size));
         return wash * 0.7 + ripples * 0.2 + gurgles * 0.2;
     });
@@ -43,7 +44,9 @@ static class NatureSounds
 
     public static Signal Thunderclap()
     {
-        var crack = Noise(1.8, 5).LowPass(Glide(0.8, 5000, 1100, 450)).Shape(Strike(0.006, 0.26)).Shape(Wander(1.8, 40, 0.25, 1, 6));
+        var crack = Noise(1.8, 5).LowPass(Glide(0.8, 5000, 1100, 450))
+            .Shape(Strike(0.006, 0.26))
+            .Shape(Wander(1.8, 40, 0.25, 1, 6));
         return (crack + Rumble(2.6, 7) * 0.9).Reverb(1.4, 0.6);
     }
 

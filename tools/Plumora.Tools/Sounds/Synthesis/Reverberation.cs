@@ -9,7 +9,9 @@ static class Reverberation
     static readonly int[] CombLengths = [1109, 1237, 1327, 1451, 1567, 1699, 1831, 1973];
     static readonly int[] BlurLengths = [587, 419, 307, 173];
 
-    /// <summary>Adds a tail that falls by 60 dB in <paramref name="seconds"/>. Each ear hears a slightly different room.</summary>
+    /// <summary>
+    /// Adds a tail that falls by 60 dB in <paramref name="seconds"/>. Each ear hears a slightly different room.
+    /// </summary>
     public static Signal Reverb(this Signal dry, double seconds, double wet, Ear ear = Ear.Left)
     {
         var input = dry.Fit(dry.Seconds + seconds).HighPass(180);

@@ -16,7 +16,11 @@ public sealed class BirdAssets
 }
 
 /// <summary>One reward set of the progress track: a background, a branch and a bird in costume.</summary>
-public sealed record Progress(Sprite thumbnailTheme, Sprite thumbnailBranch, BirdProgress birdProgress, Sprite? spriteBird = null);
+public sealed record Progress(
+    Sprite thumbnailTheme,
+    Sprite thumbnailBranch,
+    BirdProgress birdProgress,
+    Sprite? spriteBird = null);
 
 /// <summary>The bird of a reward set, as the progress screens show it.</summary>
 public sealed record BirdProgress(PuppetData skeletonDataAsset, float scale, ESkin eSkin);

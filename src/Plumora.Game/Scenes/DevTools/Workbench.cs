@@ -1,7 +1,7 @@
 namespace Plumora.Game.Scenes;
 
 /// <summary>The kit's controls as the developer's tools use them: small, three to a row, and in English only.</summary>
-static class Bench
+static class Workbench
 {
     public const float Width = 900;
     public const float Spacing = 12;

@@ -1,7 +1,7 @@
-namespace Plumora.Game.Scenes;
+namespace Plumora.Engine;
 
 /// <summary>Sets items of any size in centred lines from the top, beginning a new line when one is full.</summary>
-sealed class FlowLayout(float width, float spacing) : Layout
+public sealed class FlowLayout(float width, float spacing) : Layout
 {
     protected override Vector2 Measure(List<Node> items)
     {

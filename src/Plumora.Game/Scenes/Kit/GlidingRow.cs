@@ -1,7 +1,7 @@
 namespace Plumora.Game.Scenes;
 
 /// <summary>Keeps the children that can be seen in a row about its middle. They glide aside for one that comes or goes.</summary>
-public sealed class CentredRow(float pitch) : Component
+public sealed class GlidingRow(float pitch) : Component
 {
     const float Briskness = 14;
 

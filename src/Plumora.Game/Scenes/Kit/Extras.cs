@@ -7,7 +7,7 @@ public static class Extras
     /// <param name="beat">How many seconds it is ahead in its breathing, so that a flock never moves in step.</param>
     public static Node Bird(string species, float beat = 0)
     {
-        var puppet = new Puppet(PuppetData.Load($"birds/{species}"), "1");
+        var puppet = new Puppet(Flock.PuppetOf(species), "1");
         puppet.Play("Idle", loop: true, offset: beat);
         return new Node(species).With(puppet);
     }
@@ -17,13 +17,16 @@ public static class Extras
     {
         var bird = Bird(species).Its(out Puppet puppet);
         puppet.Skin = skin;
-        puppet.Play(clip, loop: true, offset: Dice.Value * puppet.Duration(clip));
+        LoopOutOfStep(puppet, clip);
         return bird;
     }
 
     /// <summary>A bird that hops for joy now and then.</summary>
     public static Node CheeringBird(string species, float first, float every) =>
         Bird(species, first).Its(out Puppet puppet).With(new Cheering(puppet, first, every));
+
+    public static void LoopOutOfStep(Puppet puppet, string clip = "Idle") =>
+        puppet.Play(clip, loop: true, offset: Dice.Value * puppet.Duration(clip));
 
     public static void Cheer(Puppet bird)
     {
