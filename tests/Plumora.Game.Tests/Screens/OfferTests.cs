@@ -34,6 +34,38 @@ public class OfferTests
     }
 
     [Fact]
+    public void MoreMovesForAStoredBombWaitUntilTheOpenPopupIsClosed()
+    {
+        var bomb = new MapGameMode { gameMode = EGameMode.BOOM, keys = [new(0, 0)], moveCounts = [1] };
+        using var game = new Play { Mode = bomb }.On("12", "", "111", "222");
+        game.Pour(0, 1);
+        game.KillAndRelaunch();
+        game.TapWhenReady("Hud/Settings");
+        game.Wait(4);
+        Assert.False(game.Sees("More-moves popup"));
+
+        game.Tap("Settings popup/Close");
+        game.Wait(1);
+
+        Assert.Equal(EScreenName.PopupMoreMove, game.Board.EScreen);
+    }
+
+    [Fact]
+    public void OutOfMovesDoesNotOpenUnderTheThanksForARating()
+    {
+        using var game = Play.Board("1212", "2121", "");
+        game.Tap("Hud/Settings");
+        game.TapWhenReady("RateUs");
+        game.TapWhenReady("Star 1");
+        game.TapWhenReady("Rating popup/Rate");
+
+        game.Board.ShowPopupOutOfMove();
+
+        Assert.False(game.Sees("Out-of-moves popup"));
+        game.WaitUntil(() => game.Board.EScreen == EScreenName.Ingame, within: 4);
+    }
+
+    [Fact]
     public void ABoughtRemoverClearsTheLevelAndCountsAsUsed()
     {
         using var game = new Play { AtLevel = 15, Boosters = 0, Coins = 810 }.Start();

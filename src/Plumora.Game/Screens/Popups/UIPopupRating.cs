@@ -69,6 +69,9 @@ public sealed class UIPopupRating : UIPopupBase
                 break;
             default:
                 HidePopup(doFadeOut: false);
+
+                // The board must not take itself for uncovered, and open a popup of its own under the thanks.
+                Game.EScreen = EScreenName.RatePopup;
                 popupCtr.DoShowPopup(PopupId.ThankYouRating, doFadeIn: false);
                 popupCtr.HoldInputDuring(After.Real(timeHidePopup, () => Node.Active = false));
                 Report(NumStar == AllStars - 1 ? ShowRateAction.star_4 : ShowRateAction.other_star);

@@ -71,9 +71,22 @@ public sealed partial class GameController
 
         void Offer()
         {
-            if (eScreen != EScreenName.PopupMoreMove)
+            if (!PopupShow)
             {
                 Open(EScreenName.PopupMoreMove, PopupId.MoreMove);
+            }
+            else if (eScreen != EScreenName.PopupMoreMove)
+            {
+                // A stored board comes back with its bomb at zero, and by then the player may have opened something.
+                LaterInLevel(0, OfferIfStillDue);
+            }
+        }
+
+        void OfferIfStillDue()
+        {
+            if (Modes.birdKeys is [{ newModeGameController: { removeBoom: false, modeBoom.MoveCountDown: <= 0 } }, ..])
+            {
+                Offer();
             }
         }
     }
