@@ -109,7 +109,9 @@ public sealed class DesktopHost : IDisposable
         return picture;
     }
 
-    /// <summary>The boot scene shows nothing, so it is played on another thread while this one waits for the graphics driver.</summary>
+    /// <summary>
+    /// The boot scene shows nothing, so it is played on another thread while this one waits for the graphics driver.
+    /// </summary>
     Run BootWhileOpening(Action start)
     {
         var booting = Task.Run(() =>

@@ -1,5 +1,5 @@
 using Plumora.Desktop.Storage;
-using Plumora.Desktop.Tests.Support;
+using Plumora.Driver;
 
 namespace Plumora.Desktop.Tests;
 
@@ -14,7 +14,7 @@ public sealed class DataFileTests : IDisposable
     [InlineData("", "line 1, column 1")]
     [InlineData("[\"secret\"]", "one object")]
     [InlineData("{ \"key\": \"secret\", \"key\": \"secret\" }", "key")]
-    public void Faulty_settings_give_the_defaults_and_a_message_that_quotes_no_secret(string text, string place)
+    public void FaultySettingsGiveTheDefaultsAndAMessageThatQuotesNoSecret(string text, string place)
     {
         File.WriteAllText(data["settings.json"], text);
         List<LogEntry> log = [];
@@ -27,7 +27,7 @@ public sealed class DataFileTests : IDisposable
     }
 
     [Fact]
-    public void The_log_stays_within_its_cap_and_keeps_the_newest_lines()
+    public void TheLogStaysWithinItsCapAndKeepsTheNewestLines()
     {
         var log = new LogFile(data.Path, TextWriter.Null);
         for (var line = 1; line <= 500; line++)

@@ -22,7 +22,7 @@ public class DriverTests
 
     [Theory]
     [MemberData(nameof(Complaints))]
-    public void A_tap_that_a_player_could_not_make_fails_and_says_why(string complaint)
+    public void ATapThatAPlayerCouldNotMakeFailsAndSaysWhy(string complaint)
     {
         var taps = 0;
         using var game = HeadlessGame.Showing(() => Menu(() => taps++));
@@ -35,14 +35,14 @@ public class DriverTests
     }
 
     [Fact]
-    public void An_exception_in_a_callback_fails_the_step()
+    public void AnExceptionInACallbackFailsTheStep()
     {
         using var game = HeadlessGame.Showing(() => Menu(() => throw new FormatException()));
         Assert.IsType<FormatException>(Assert.Throws<DriverException>(() => game.Tap("Go")).InnerException);
     }
 
     [Fact]
-    public void Closing_keeps_the_last_changes_and_a_kill_does_not()
+    public void ClosingKeepsTheLastChangesAndAKillDoesNot()
     {
         using var game = HeadlessGame.Showing(() => Menu(() => { }));
         Prefs.SetInt("coins", 1);

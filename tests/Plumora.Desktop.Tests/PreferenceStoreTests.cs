@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Plumora.Desktop.Storage;
 using Plumora.Desktop.Tests.Support;
+using Plumora.Driver;
 
 namespace Plumora.Desktop.Tests;
 
@@ -24,7 +25,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void Values_keep_their_types_and_other_programs_can_read_them()
+    public void ValuesKeepTheirTypesAndOtherProgramsCanReadThem()
     {
         Dictionary<string, object> values =
             new() { ["int"] = -7, ["float"] = 3f, ["text"] = "12", ["'; odd"] = "鳥\0'", ["nan"] = float.NaN };
@@ -42,7 +43,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void A_damaged_database_is_set_aside_and_the_backup_takes_its_place(string damage)
+    public void ADamagedDatabaseIsSetAsideAndTheBackupTakesItsPlace(string damage)
     {
         Save(new() { ["level"] = 40 });
         var damaged = Damages[damage](File.ReadAllBytes(data["preferences.db"]));
@@ -55,7 +56,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_backup_still_has_a_value_that_another_program_spoiled()
+    public void TheBackupStillHasAValueThatAnotherProgramSpoiled()
     {
         Save(new() { ["skins"] = "[1]" });
         using (var other = Connect())
@@ -68,7 +69,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Writes_that_the_disk_refuses_are_logged_and_tried_again()
+    public async Task WritesThatTheDiskRefusesAreLoggedAndTriedAgain()
     {
         // A file in the folder's place refuses even the superuser.
         await File.WriteAllTextAsync(data["blocked"], "");
@@ -85,7 +86,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_writer_killed_at_any_moment_leaves_whole_frames()
+    public async Task AWriterKilledAtAnyMomentLeavesWholeFrames()
     {
         var random = new Random(1);
         var reached = 0;

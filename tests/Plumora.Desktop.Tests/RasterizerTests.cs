@@ -7,7 +7,7 @@ namespace Plumora.Desktop.Tests;
 public class RasterizerTests
 {
     [Fact]
-    public void Every_shipped_picture_can_be_painted_and_shows_something() =>
+    public void EveryShippedPictureCanBePaintedAndShowsSomething() =>
         Assert.All(Content.Names("art", ".svg").AsParallel().Select(name =>
         {
             using var raster = Artist.Paint(Sprite.Load(name), 0.5f);
@@ -15,7 +15,7 @@ public class RasterizerTests
         }), picture => Assert.False(picture.IsBlank));
 
     [Fact]
-    public void A_trimmed_picture_lands_where_the_whole_one_would_and_a_mask_cuts_it()
+    public void ATrimmedPictureLandsWhereTheWholeOneWouldAndAMaskCutsIt()
     {
         var sprite = Sprite.Load("icons/undo");
         using var whole = Artist.PaintWhole(sprite, sprite.Size);
@@ -36,7 +36,7 @@ public class RasterizerTests
     }
 
     [Fact]
-    public void Characters_that_the_typeface_lacks_come_from_another()
+    public void CharactersThatTheTypefaceLacksComeFromAnother()
     {
         Assert.All("Aß鳥の새".EnumerateRunes(), character => Assert.True(SystemFont.Shared.Covers(character)));
         Assert.False(SystemFont.Shared.Covers(new Rune(0x10FFFD)));

@@ -25,7 +25,7 @@ public sealed class RealGameTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
-    public async Task A_new_player_wins_level_1_with_real_clicks()
+    public async Task ANewPlayerWinsLevel1WithRealClicks()
     {
         using var twin = new HeadlessGame();
         var skip = Tap.Record(twin, () => twin.TapWhenReady("Skip"));
@@ -51,7 +51,7 @@ public sealed class RealGameTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>The long form is <c>PLUMORA_KILLS=50 ./test --filter Killed</c>.</summary>
     [LinuxFact]
-    public async Task Killed_during_play_it_comes_back_with_its_level_coins_and_a_whole_board()
+    public async Task KilledDuringPlayItComesBackWithItsLevelCoinsAndAWholeBoard()
     {
         var kills = int.Parse(Environment.GetEnvironmentVariable("PLUMORA_KILLS") ?? "2", CultureInfo.InvariantCulture);
         var dice = new Random(kills);

@@ -1,13 +1,14 @@
 using System.Runtime.InteropServices;
 using NVorbis;
 using Plumora.Desktop.Tests.Support;
+using Plumora.Driver;
 
 namespace Plumora.Desktop.Tests;
 
 public class SpeakerTests
 {
     [Fact]
-    public async Task A_loop_reaches_the_device_at_its_volume_and_comes_round_without_a_gap()
+    public async Task ALoopReachesTheDeviceAtItsVolumeAndComesRoundWithoutAGap()
     {
         // Just long enough to be decoded in several pieces.
         var clip = Content.Names("sound", ".ogg").Select(SoundClip.Load)

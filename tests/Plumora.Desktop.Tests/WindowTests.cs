@@ -12,7 +12,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
-    public async Task Instant_clicks_all_arrive_and_the_picture_is_right_before_and_after_a_resize()
+    public async Task InstantClicksAllArriveAndThePictureIsRightBeforeAndAfterAResize()
     {
         await using var display = await VirtualDisplay.Start();
         using var game = Child.Part(["window", data.Path], display.Variable);
@@ -46,7 +46,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public async Task Under_a_window_manager_an_instant_click_arrives_once()
+    public async Task UnderAWindowManagerAnInstantClickArrivesOnce()
     {
         await using var display = await VirtualDisplay.Start();
         using var manager = await display.Manage();
@@ -63,7 +63,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public async Task A_game_starts_without_sound_or_settings_keeps_a_second_out_and_saves_as_it_closes()
+    public async Task AGameStartsWithoutSoundOrSettingsKeepsASecondOutAndSavesAsItCloses()
     {
         await File.WriteAllTextAsync(data["settings.json"], "{ oops");
         await using var display = await VirtualDisplay.Start();
@@ -80,7 +80,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public async Task No_display_gives_one_line_of_advice()
+    public async Task NoDisplayGivesOneLineOfAdvice()
     {
         using var game = Child.Game(["--data", data.Path]);
         var (code, _, errors) = await game.Finish();
@@ -89,7 +89,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public async Task An_unknown_argument_gives_the_usage()
+    public async Task AnUnknownArgumentGivesTheUsage()
     {
         using var game = Child.Game(["--fullscreen"]);
         var (code, output, errors) = await game.Finish();

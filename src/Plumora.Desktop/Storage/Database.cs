@@ -34,7 +34,9 @@ sealed class Database : IDisposable
         return values;
     }
 
-    /// <summary>Makes the changes in one transaction; a null value deletes its key. After a failure, close the database.</summary>
+    /// <summary>
+    /// Makes the changes in one transaction; a null value deletes its key. After a failure, close the database.
+    /// </summary>
     public void Write(Dictionary<string, object?> changes)
     {
         if (!isSetUp)

@@ -5,7 +5,9 @@ public interface IPreferenceStore
 {
     IReadOnlyDictionary<string, object> Load();
 
-    /// <summary>Stores one frame's changes, all or none; a null value deletes its key. Must not block, nor keep the list.</summary>
+    /// <summary>
+    /// Stores one frame's changes, all or none; a null value deletes its key. Must not block, nor keep the list.
+    /// </summary>
     void Commit(Dictionary<string, object?> changes);
 
     /// <summary>A key's value in the last good copy of the store, if there is one.</summary>

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Plumora.Driver;
 
 namespace Plumora.Desktop.Tests.Support;
 

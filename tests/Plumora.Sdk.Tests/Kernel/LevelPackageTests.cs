@@ -79,11 +79,10 @@ public sealed class LevelPackageTests : IDisposable
     {
         var zip = Zip(("50", "7".PadRight(fault == "too large" ? 40_000_000 : 1)));
         server.Serve(Id, fault == "no zip" ? zip[..^30] : zip, headers: fault == "cut short" ? "Content-Length: 9999\r\n" : "");
-        var local = Path.Combine(Directory.CreateTempSubdirectory().FullName, Id);
-        File.WriteAllBytes(local, zip);
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder[Id], zip);
 
-        using var game = Boot(fault == "local file" ? new Uri(local).AbsoluteUri : server.Url(Id));
-        Directory.Delete(Path.GetDirectoryName(local)!, recursive: true);
+        using var game = Boot(fault == "local file" ? new Uri(folder[Id]).AbsoluteUri : server.Url(Id));
 
         Assert.Equal((Fallback, 1), (Read("50"), game.Lines("request fail!!")));
         Assert.Empty(CachedZips);

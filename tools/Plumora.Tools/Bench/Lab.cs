@@ -25,7 +25,9 @@ sealed class Lab : IDisposable
         }
     }
 
-    /// <summary>Runs one of the <see cref="Trials"/> under the game's own runtime settings, and gives what it has printed.</summary>
+    /// <summary>
+    /// Runs one of the <see cref="Trials"/> under the game's own runtime settings, and gives what it has printed.
+    /// </summary>
     public Dictionary<string, double> Measure(string trial) => Finish(Start(
             "dotnet", "exec", "--runtimeconfig", Path.Combine(Build, "Plumora.runtimeconfig.json"),
             Path.Combine(Build, "Plumora.Tools.dll"), Trials.Argument, trial, folder))

@@ -29,7 +29,9 @@ public sealed partial class Player(HeadlessGame game)
     /// <summary>Gets past every story, tutorial, popup and ad, and fails if that takes longer than the given seconds.</summary>
     public void ReachBoard(float within = 60) => Pursue(() => IsAtBoard, within, "a playable board");
 
-    /// <summary>Plays on until the goal holds. It is asked before each tap, so it can stop at a popup that would be closed.</summary>
+    /// <summary>
+    /// Plays on until the goal holds. It is asked before each tap, so it can stop at a popup that would be closed.
+    /// </summary>
     public void PlayUntil(Func<bool> goal, float within = 600) => Pursue(goal, within, "the goal");
 
     /// <summary>Plays until this level is passed, and leaves its reward uncollected.</summary>

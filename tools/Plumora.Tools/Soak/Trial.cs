@@ -4,7 +4,9 @@ using Plumora.Tools.Soak.Checks;
 
 namespace Plumora.Tools.Soak;
 
-/// <summary>The soak of one seed. Spells with many restarts take turns with long sittings, in which a leak has time to show.</summary>
+/// <summary>
+/// The soak of one seed. Spells with many restarts take turns with long sittings, in which a leak has time to show.
+/// </summary>
 public sealed class Trial(int seed)
 {
     static readonly TimeSpan Spell = TimeSpan.FromHours(3);

@@ -5,7 +5,7 @@ using Plumora.Driver;
 
 namespace Plumora.Sdk.Tests;
 
-public class HelperTests
+public class UtilityTests
 {
     [Fact]
     public void RemovingWhiteSpaceLeavesEveryLetter() =>
@@ -37,10 +37,9 @@ public class HelperTests
     [Fact]
     public void SavedProjectSettingsLeaveThePasswordOut()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        new ProjectSettings { projectSku = "birds", keystorePassword = "hunter2" }.SaveProjectSettings(folder.FullName);
-        var saved = File.ReadAllText(Path.Combine(folder.FullName, ProjectSettings.Path));
-        folder.Delete(recursive: true);
+        using var folder = new TempFolder();
+        new ProjectSettings { projectSku = "birds", keystorePassword = "hunter2" }.SaveProjectSettings(folder.Path);
+        var saved = File.ReadAllText(folder[ProjectSettings.Path]);
 
         Assert.Contains("\"projectSku\":\"birds\"", saved);
         Assert.DoesNotContain("hunter2", saved);

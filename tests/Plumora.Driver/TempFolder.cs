@@ -1,7 +1,7 @@
-namespace Plumora.Desktop.Tests.Support;
+namespace Plumora.Driver;
 
 /// <summary>An empty folder for the length of a test. Its name has the characters that paths and addresses trip over.</summary>
-sealed class TempFolder : IDisposable
+public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("plumora ö'#%;").FullName;
 
