@@ -74,6 +74,30 @@ public class MotionTests
         Assert.True(game.Sees("Out-of-moves popup"));
     }
 
+    [Fact]
+    public void TheExtraBranchMovesTheBoardIntoItsNewLayoutOverSeveralFramesNotInOne()
+    {
+        using var game = Play.Board("1122", "2211", "3344", "4433", "");
+        var branches = game.Board.ActiveBranchs.ConvertAll(branch => branch.Node);
+        List<Rect[]> frames = [[.. branches.Select(branch => branch.WorldRect)]];
+        game.Tap("Extra branch");
+        for (var frame = 0; frame < 40; frame++)
+        {
+            frames.Add([.. branches.Select(branch => branch.WorldRect)]);
+            game.Step();
+        }
+
+        foreach (var (index, branch) in branches.Index())
+        {
+            var corners = frames.ConvertAll(rects => new Vector4(rects[index].Min, rects[index].Max.X, rects[index].Max.Y));
+            var travel = Vector4.Distance(corners[0], corners[^1]);
+            var longestStep = corners.Zip(corners.Skip(1)).Max(pair => Vector4.Distance(pair.First, pair.Second));
+            // The board is measured in world units of 192 pixels.
+            Assert.True(travel > 0.1f, $"{branch.Name} stayed where it was.");
+            Assert.True(longestStep < travel / 3, $"{branch.Name} went {longestStep:F2} of its {travel:F2} units in one frame.");
+        }
+    }
+
     static float Width(HeadlessGame game, string popup) => game.Find($"{popup}/Dialog").WorldRect.Size.X;
 
     static float Brightness(Bitmap picture)
