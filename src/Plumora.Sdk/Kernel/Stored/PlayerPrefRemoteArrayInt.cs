@@ -11,8 +11,8 @@ public sealed class PlayerPrefRemoteArrayInt(string key, int[] defaultValue)
 {
     readonly PlayerPrefString text = new(key, OrrinSerializationExtensions.ToString(defaultValue));
 
-    /// <summary>The last value that could not be read, so that it is reported once and not at every read.</summary>
-    string? refused;
+    /// <summary>The values that could not be read, so that each is reported once and not at every read.</summary>
+    readonly HashSet<string> refused = [];
 
     public PlayerPrefRemoteArrayInt(RemoteConfigKey key, int[] defaultValue)
         : this(key.ToString(), defaultValue) { }
@@ -69,9 +69,8 @@ public sealed class PlayerPrefRemoteArrayInt(string key, int[] defaultValue)
 
     int[] Refuse(string value, int[] instead)
     {
-        if (value != refused)
+        if (refused.Add(value))
         {
-            refused = value;
             Log.Warning($"The list {key} is not a list of whole numbers, so \"{value}\" is ignored.");
         }
 
