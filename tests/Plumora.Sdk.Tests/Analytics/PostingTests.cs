@@ -46,13 +46,14 @@ public class PostingTests
         using var game = AnalyticsRig.Ready();
         new CustomTavikLog("twice", [new("a", 1), new("b", 2), new("a", 3)]).Post(logAf: true);
         Kernel.LogInterstitial("win", [new(ParameterEnum.placement, "retry")]);
-        Kernel.LogAppFlyer(EventNameEnumForAf.show_video, [new(ParameterEnum.placement, "egg"), new(ParameterEnum.placement, "x")]);
+        Kernel.LogAppFlyer(
+            EventNameEnumForAf.show_video, [new(ParameterEnum.placement, "egg"), new(ParameterEnum.placement, "x")]);
 
         var attributed = game.AttributionEvents();
         Assert.Contains("twice a=1 b=2 network_connect_type=wifi", attributed);
         Assert.Contains(attributed, line => line.StartsWith("af_ad_view placement=retry level=", StringComparison.Ordinal));
         Assert.Contains("show_video placement=egg", attributed);
-        Assert.Equal(3, game.Lines("twice; the second is not sent"));
+        Assert.Equal(3, game.Lines("more than once, and only the first is sent"));
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public sealed partial class ShopSkinsController
 
     static bool IsSeasonal(ShopSkin skin) => skin.Entry.eventName != EventName.none;
 
-    /// <summary>The skins that a draw may choose from: those for sale and not owned, and outside an event only the regular ones.</summary>
+    /// <summary>What a draw chooses from: the skins on sale and not owned, outside an event the regular ones alone.</summary>
     List<ShopSkin> DealCandidates(TabShop kind) =>
         [.. Skins(kind).Where(skin => skin.Entry.isIAP && !Owns(skin) && (eventName != EventName.none || !IsSeasonal(skin)))];
 

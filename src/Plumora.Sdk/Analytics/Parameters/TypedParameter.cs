@@ -62,7 +62,7 @@ public abstract class TypedParameter
         {
             if (!values.TryAdd(parameter.stringKey, parameter.GetValueAsString()))
             {
-                Log.Warning($"The event {eventName} names {parameter.stringKey} twice; the second is not sent.");
+                Log.Warning($"The event {eventName} names {parameter.stringKey} more than once, and only the first is sent.");
             }
         }
 
