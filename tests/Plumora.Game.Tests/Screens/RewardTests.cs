@@ -97,8 +97,8 @@ public class RewardTests
     [Fact]
     public void ASetWhoseLastFillWasInterruptedCompletesAt100PercentWithTheNextWin()
     {
-        var play = new Play { AtLevel = 11, Machine = { Store = { ["IsRated"] = 1, ["curentProgress"] = 1, ["curentPercent"] = 100 } } };
-        using var game = play.On("11", "11");
+        var stored = new Machine { Store = { ["IsRated"] = 1, ["curentProgress"] = 1, ["curentPercent"] = 100 } };
+        using var game = new Play { AtLevel = 11, Machine = stored }.On("11", "11");
         game.StartPour(0, 1);
 
         Assert.False(game.TryWaitUntil(() => game.VisibleTexts.Contains("101%"), within: 6));
