@@ -16,7 +16,7 @@ public sealed class KilledAfterAWinTests(ITestOutputHelper output)
     [LinuxFact]
     public Task WhatTheWinEarnedIsKeptWholeOrTheLevelIsPlayedAgain() => new KilledAfterEarning(output).Check(
         new("a win on the progress track", 28, From: 0, To: 6, (_, player) => player.WinLevel(), NearlySolve, Collect),
-        new("a win that completes a set, on its board", 30, From: 4, To: 8, (_, player) => player.WinLevel(), NearlySolve,
+        new("a win that completes a set, on its board", 30, From: 6, To: 9, (_, player) => player.WinLevel(), NearlySolve,
             Collect));
 
     /// <summary>Plays until two flocks are left, which the real game then finishes in a few moves.</summary>
