@@ -6,8 +6,10 @@ static partial class WinPopups
     public static Node Complete()
     {
         var stars = new Puppet(PuppetData.Load("screens/fanfare"));
-        var reward = Reward("complete", Ui.Spotlight(360, Ui.Icon(Icons.CoinPile, 330).At(0, 40))
-            .With(Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140)), out var buttons);
+        var amount = Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140);
+        var plus = Ui.Title(Ui.Plain("+"), 96, Palette.Gold).Sized(80, 140).At(0, -140);
+        plus.Add(new SignedAmount(amount.Get<Label>()!, plus.Get<Label>()!));
+        var reward = Reward("complete", Ui.Spotlight(360, Ui.Icon(Icons.CoinPile, 330).At(0, 40)).With(amount, plus), out var buttons);
         var board = Ui.Window("Awesome", Tone.Red, onClose: null, 860, 880,
             reward.iconCoin,
             buttons,
@@ -72,6 +74,18 @@ static partial class WinPopups
     {
         reward.btnCollect.Node.Get<Button>()!.Clicked += collect;
         reward.btnWatchAds.Node.Get<Button>()!.Clicked += watch;
+    }
+
+    /// <summary>Leads the amount with a plus, the two centred together, and fades with it: what was won, not a price.</summary>
+    sealed class SignedAmount(Label amount, Label plus) : Component
+    {
+        protected override void LateUpdate()
+        {
+            var (width, sign) = (amount.Text.Length == 0 ? 0 : amount.TextSize.X, plus.TextSize.X);
+            amount.Node.Offset = amount.Node.Offset with { X = sign / 2 };
+            plus.Node.Offset = plus.Node.Offset with { X = -width / 2 };
+            plus.Alpha = amount.Text.Length == 0 ? 0 : amount.Alpha;
+        }
     }
 
     /// <summary>Where no video is offered, the prize grows into its room.</summary>
