@@ -6,10 +6,7 @@ static partial class WinPopups
     public static Node Complete()
     {
         var stars = new Puppet(PuppetData.Load("screens/fanfare"));
-        var amount = Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140);
-        var plus = Ui.Title(Ui.Plain("+"), 96, Palette.Gold).Sized(80, 140).At(0, -140);
-        plus.Add(new SignedAmount(amount.Get<Label>()!, plus.Get<Label>()!));
-        var reward = Reward("complete", Ui.Spotlight(360, Ui.Icon(Icons.CoinPile, 330).At(0, 40)).With(amount, plus), out var buttons);
+        var reward = Reward("complete", Prize(1), out var buttons);
         var board = Ui.Window("Awesome", Tone.Red, onClose: null, 860, 880,
             reward.iconCoin,
             buttons,
@@ -68,6 +65,15 @@ static partial class WinPopups
             txtMultiply = multiplier,
             txtCoinWatchAds = multiplied,
         };
+    }
+
+    /// <summary>A pile of coins in a glow, over the amount won with its plus.</summary>
+    static Node Prize(float scale)
+    {
+        var amount = Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140);
+        var plus = Ui.Title(Ui.Plain("+"), 96, Palette.Gold).Sized(80, 140).At(0, -140);
+        plus.Add(new SignedAmount(amount.Get<Label>()!, plus.Get<Label>()!));
+        return Ui.Spotlight(360, Ui.Icon(Icons.CoinPile, 330).At(0, 40)).With(amount, plus).Scaled(scale);
     }
 
     static void OnClick(this CoinReward reward, Action collect, Action watch)
