@@ -12,7 +12,7 @@ public static class ModeTutorial
         Node[] cards =
         [
             Card("Bomb", Lesson.Defusing()),
-            Card("Cage", Freeing("martin", Props.Still("key-gold"), Props.Acting("cage", "Idle", "gold"), "Sad", "jay")),
+            Card("Cage", Freeing("martin", Props.Still("key-silver"), Props.Acting("cage", "Idle", "silver"), "Sad", "jay")),
             Card("Prison",
                 Freeing("martin", bothKeys, Props.Acting("prison", "Idle"), "Sad", "jay", "cardinal", "parrot", "owl")),
             Card("Ice", Freeing("jay", Props.Acting("hammer", "Ilde", "4"), Props.Still("ice-0"), "Sad", "cardinal")),
