@@ -17,7 +17,7 @@ sealed class SpiderRoom(LineScript line) : Component
     const float HalfWidth = 76;
 
     /// <summary>A perched bird, in the pixels of its perch: its widest wings and tallest crest or hat.</summary>
-    const float BirdHalfWidth = 85;
+    const float BirdHalfWidth = 72;
 
     const float BirdHeight = 230;
 
