@@ -55,72 +55,41 @@ public sealed partial class MiniGameScene
         var lawn = Ui.Patch(Color.Hex(0x257565), FieldSide - 2 * FrameRim, FieldSide - 2 * FrameRim).Named("Lawn window");
         lawn.Masks = true;
         var squares = new Node("Squares").With(popup.gridLayout);
-        var frame = Ui.Picture("minigame/frame").Named("Field frame").Sized(FieldSide, FieldSide);
-        Node[] leaves = [Ui.Picture("ui/leaves"), Ui.Picture("ui/leaves").Mirrored()];
-        return new Node("Field", lawn.With(new Node("Lawn", squares).Scaled(UsualScale)), frame, leaves[0], leaves[1])
-            .With(new WholeSquares(lawn, squares, frame, leaves));
+        return new Node("Field",
+                lawn.With(new Node("Lawn", squares).Scaled(UsualScale)),
+                Ui.Picture("minigame/frame").Named("Field frame").Sized(FieldSide, FieldSide),
+                Ui.Picture("ui/leaves").At(-490, -520),
+                Ui.Picture("ui/leaves").At(490, -520).Mirrored())
+            .With(new WholeSquares(lawn, squares));
     }
 
     /// <summary>
-    /// Fits the frame to the squares: it shows as many whole rings of them round the middle as its room allows, and
-    /// never a part of one. The lane round the tiles shows where it fits; where it does not, the frame hides it.
+    /// Shows only the squares that the frame holds whole; the others leave the bare lawn, on which the line still has room
+    /// to run round the tiles where the lane's own squares do not fit.
     /// </summary>
-    sealed class WholeSquares(Node lawn, Node squares, Node frame, Node[] leaves) : Component
+    sealed class WholeSquares(Node lawn, Node squares) : Component
     {
-        const float Room = FieldSide - 2 * FrameRim;
-
-        readonly List<Rect> edges = [];
-        (int, Vector2, Vector2) fitted;
+        (int, Vector2, Vector2) shown;
 
         protected override void LateUpdate()
         {
-            // The squares are laid anew only when a board starts, and are measured then.
+            // The squares are laid anew only when a board starts, and are looked at then.
             var first = squares.Children.Count == 0 ? null : squares.Children[0];
             var layout = (squares.Children.Count, squares.Offset, first?.Offset ?? default);
-            if (first is null || layout == fitted || first.Size == default)
+            if (first is null || layout == shown || first.Size == default)
             {
                 return;
             }
 
-            fitted = layout;
-            edges.Clear();
+            shown = layout;
+            var window = lawn.Rect;
             foreach (var square in squares.Children)
             {
                 var (a, b) = (lawn.ToLocal(square.ToWorld(square.Rect.Min)), lawn.ToLocal(square.ToWorld(square.Rect.Max)));
-                edges.Add(new Rect(Vector2.Min(a, b), Vector2.Max(a, b)));
+                var isWhole = Vector2.Min(a, b).X >= window.Min.X && Vector2.Min(a, b).Y >= window.Min.Y
+                    && Vector2.Max(a, b).X <= window.Max.X && Vector2.Max(a, b).Y <= window.Max.Y;
+                square.Alpha = isWhole ? 1 : 0;
             }
-
-            var size = new Vector2(Half(area => area.Min.X, area => area.Max.X), Half(area => area.Min.Y, area => area.Max.Y)) * 2;
-            if (size.X > 0 && size.Y > 0)
-            {
-                lawn.Size = size;
-                frame.Size = size + new Vector2(2 * FrameRim);
-                leaves[0].At(-frame.Size.X / 2 + 48, -frame.Size.Y / 2 + 18);
-                leaves[1].At(frame.Size.X / 2 - 48, -frame.Size.Y / 2 + 18);
-            }
-        }
-
-        /// <summary>
-        /// The widest half that starts at the edge of one square and ends, as far the other way, at another's. A board
-        /// shifted by half a square is off by half a gap, which the window takes in.
-        /// </summary>
-        float Half(Func<Rect, float> low, Func<Rect, float> high)
-        {
-            const float Slack = ControllerLevel.GapSizeUI * UsualScale + 1;
-            var best = 0f;
-            foreach (var start in edges)
-            {
-                foreach (var end in edges)
-                {
-                    var reach = Math.Max(-low(start), high(end));
-                    if (Math.Abs(low(start) + high(end)) < Slack && reach > best && 2 * reach <= Room)
-                    {
-                        best = reach;
-                    }
-                }
-            }
-
-            return best;
         }
     }
 
