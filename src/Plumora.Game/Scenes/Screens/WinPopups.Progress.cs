@@ -46,6 +46,7 @@ static partial class WinPopups
             Ui.Window("SetComplete", Tone.Green, onClose: null, 940, 960,
                 Scenery(820, 370, bird, out var theme, out var branch, birdX: -190)
                     .At(0, 185).With(Effects.Sparkles(760, 330)),
+                Ui.Spotlight(360, new Node("Coins won")).Scaled(0.86f).At(196, 200),
                 reward.iconCoin.At(196, 200),
                 Ui.Row(14,
                     Skin(EClaim.BIRD, new Node("Model", new Node("Bird").With(model)).Scaled(0.95f).At(0, -90), out var buyBird),

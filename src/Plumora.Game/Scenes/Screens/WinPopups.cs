@@ -6,14 +6,18 @@ static partial class WinPopups
     public static Node Complete()
     {
         var stars = new Puppet(PuppetData.Load("screens/fanfare"));
+        // The light shines from the first frame, so that the card is never empty while its coins are still to come.
+        var light = Ui.Spotlight(360, new Node("Coins to come"));
         var reward = Reward("complete", Prize(1), out var buttons);
         var board = Ui.Window("Awesome", Tone.Red, onClose: null, 860, 880,
+            light,
             reward.iconCoin,
             buttons,
             new Node("Fanfare").With(stars).At(Anchor.Top, 0, 70)
                 .With(Effects.Sparkles(460, 240).At(0, 110).As(out var glints)));
         var (left, right) = (Cheering("cardinal", -335), Cheering("jay", 335));
-        board.With(left.Node, right.Node).With(reward).With(new FillsThePanel(reward, buttons)).With(new CompleteController
+        board.With(left.Node, right.Node).With(reward).With(new FillsThePanel(reward, light, buttons)).With(new PopsOpen());
+        board.With(new CompleteController
         {
             reward = reward,
             boadAnim = stars,
@@ -67,13 +71,13 @@ static partial class WinPopups
         };
     }
 
-    /// <summary>A pile of coins in a glow, over the amount won with its plus.</summary>
+    /// <summary>A pile of coins over the amount won with its plus.</summary>
     static Node Prize(float scale)
     {
         var amount = Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140);
         var plus = Ui.Title(Ui.Plain("+"), 96, Palette.Gold).Sized(80, 140).At(0, -140);
         plus.Add(new SignedAmount(amount.Get<Label>()!, plus.Get<Label>()!));
-        return Ui.Spotlight(360, Ui.Icon(Icons.CoinPile, 330).At(0, 40)).With(amount, plus).Scaled(scale);
+        return Ui.Box(Ui.ContentWidth, 360, Ui.Icon(Icons.CoinPile, 330).At(0, 40)).With(amount, plus).Scaled(scale);
     }
 
     static void OnClick(this CoinReward reward, Action collect, Action watch)
@@ -95,12 +99,13 @@ static partial class WinPopups
     }
 
     /// <summary>Where no video is offered, the prize grows into its room.</summary>
-    sealed class FillsThePanel(CoinReward reward, Node buttons) : Component
+    sealed class FillsThePanel(CoinReward reward, Node light, Node buttons) : Component
     {
         protected override void LateUpdate()
         {
             var (scale, prizeY, buttonsY) = reward.btnWatchAds.Node.Active ? (1, 140, -214) : (1.36f, 86, -284);
             reward.iconCoin.Scaled(scale).At(0, prizeY);
+            light.Scaled(scale).At(0, prizeY);
             buttons.At(0, buttonsY);
         }
     }
