@@ -5,7 +5,7 @@ static partial class WinPopups
     public static Node Progress()
     {
         var completion = Completion();
-        var reward = Reward("complete", Ui.Amount(Icons.Coin, "", 72), out var buttons);
+        var reward = Reward("complete", SignedCoins(72), out var buttons);
 
         // The same bird twice: a shadow, and over it the colours, cut off at the percentage.
         var shadow = new Puppet { Color = Color.Hex(0x3B3558) };

@@ -80,20 +80,36 @@ static partial class WinPopups
         return Ui.Box(Ui.ContentWidth, 360, Ui.Icon(Icons.CoinPile, 330).At(0, 40)).With(amount, plus).Scaled(scale);
     }
 
+    /// <summary>A coin, then the amount won with its plus, the three centred together.</summary>
+    static Node SignedCoins(int size)
+    {
+        var (coin, amount, plus) = (Ui.Icon(Icons.Coin, size * 1.3f), Ui.Title("", size, Palette.Gold), Ui.Title(Ui.Plain("+"), size, Palette.Gold));
+        return new Node("Amount", coin, amount, plus).Sized(size * 6, size * 1.5f)
+            .With(new SignedAmount(amount.Get<Label>()!, plus.Get<Label>()!, coin));
+    }
+
     static void OnClick(this CoinReward reward, Action collect, Action watch)
     {
         reward.btnCollect.Node.Get<Button>()!.Clicked += collect;
         reward.btnWatchAds.Node.Get<Button>()!.Clicked += watch;
     }
 
-    /// <summary>Leads the amount with a plus, the two centred together, and fades with it: what was won, not a price.</summary>
-    sealed class SignedAmount(Label amount, Label plus) : Component
+    /// <summary>
+    /// Leads the amount with a plus, and with a coin when there is one, all centred together; the plus fades with the
+    /// amount. It reads as what was won, not as a price.
+    /// </summary>
+    sealed class SignedAmount(Label amount, Label plus, Node? coin = null) : Component
     {
+        const float Gap = 12;
+
         protected override void LateUpdate()
         {
             var (width, sign) = (amount.Text.Length == 0 ? 0 : amount.TextSize.X, plus.TextSize.X);
-            amount.Node.Offset = amount.Node.Offset with { X = sign / 2 };
-            plus.Node.Offset = plus.Node.Offset with { X = -width / 2 };
+            var icon = coin is null ? 0 : coin.Size.X + Gap;
+            var left = -(icon + sign + width) / 2;
+            coin?.Offset = coin.Offset with { X = left + icon / 2 - Gap / 2 };
+            plus.Node.Offset = plus.Node.Offset with { X = left + icon + sign / 2 };
+            amount.Node.Offset = amount.Node.Offset with { X = left + icon + sign + width / 2 };
             plus.Alpha = amount.Text.Length == 0 ? 0 : amount.Alpha;
         }
     }
