@@ -16,7 +16,8 @@ public class FieldTests
     {
         using var game = Playing(shape);
         var window = game.AreaOf(game.Find("Lawn window"));
-        var squares = game.FindAll("Square").FindAll(square => game.AreaOf(square).Intersect(window) is { Width: > 1, Height: > 1 });
+        var squares = game.FindAll("Square")
+            .FindAll(square => game.AreaOf(square).Intersect(window) is { Width: > 1, Height: > 1 });
         var tiles = Field.ItemList.ConvertAll(tile => game.AreaOf(tile.Node));
         var lane = game.AreaOf(squares[0]).Width / 2;
 
@@ -28,5 +29,6 @@ public class FieldTests
     }
 
     static bool Inside(Rect area, Rect window) =>
-        area.Min.X >= window.Min.X - 1 && area.Min.Y >= window.Min.Y - 1 && area.Max.X <= window.Max.X + 1 && area.Max.Y <= window.Max.Y + 1;
+        area.Min.X >= window.Min.X - 1 && area.Min.Y >= window.Min.Y - 1
+        && area.Max.X <= window.Max.X + 1 && area.Max.Y <= window.Max.Y + 1;
 }

@@ -23,7 +23,8 @@ public class SpiderRoomTests
 
             line.Enabled = false;
             var farthest = line.minHeight + (line.maxHeight - line.minHeight) * 1.1f;
-            foreach (var (length, angle) in (ReadOnlySpan<(float, float)>)[(line.minHeight, -10), (line.minHeight, 10), (farthest, -2), (farthest, 2)])
+            ReadOnlySpan<(float, float)> ends = [(line.minHeight, -10), (line.minHeight, 10), (farthest, -2), (farthest, 2)];
+            foreach (var (length, angle) in ends)
             {
                 (line.Node.Size, line.Node.Angle) = (line.Node.Size with { Y = length }, angle);
                 game.Step();

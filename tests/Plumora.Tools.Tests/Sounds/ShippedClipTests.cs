@@ -30,15 +30,18 @@ public class ShippedClipTests
     [Fact]
     public void EffectsAreLevelAndBothTunesAreOneLoudnessUnderThem()
     {
-        var effects = OneShots.Where(clip => clip.Name != "Story_Music").ToDictionary(clip => clip.Name, clip => Loudness.Loudest(clip.Channels, clip.Rate));
+        var effects = OneShots.Where(clip => clip.Name != "Story_Music")
+            .ToDictionary(clip => clip.Name, clip => Loudness.Loudest(clip.Channels, clip.Rate));
         var usual = effects.Values.Order().ElementAt(effects.Count / 2);
-        Assert.All(effects, effect => Assert.True(Math.Abs(effect.Value - usual) <= 1.5, $"{effect.Key} is at {effect.Value:F1} LUFS"));
+        Assert.All(effects, effect =>
+            Assert.True(Math.Abs(effect.Value - usual) <= 1.5, $"{effect.Key} is at {effect.Value:F1} LUFS"));
 
         var (board, story) = (Whole("BG_Music"), Whole("Story_Music"));
         Assert.True(Math.Abs(board - story) <= 1, $"the board's tune is at {board:F1} LUFS, the story's at {story:F1}");
         Assert.InRange(usual - board, 5, 7);
         Assert.InRange(Whole("BG_Music_River"), -45, board - 6);
-        Assert.All(["Story_Wind", "Story_Leaf", "Story_Birds"], bed => Assert.True(Whole(bed) < story - 2, $"{bed} is over the story's music"));
+        Assert.All(["Story_Wind", "Story_Leaf", "Story_Birds"], bed =>
+            Assert.True(Whole(bed) < story - 2, $"{bed} is over the story's music"));
 
         static double Whole(string name) => Loudness.Integrated(Clips[name].Channels, Clips[name].Rate);
     }

@@ -28,7 +28,9 @@ sealed record Campaign(string Term, Tone Tone, string Scenery, string Bird, stri
 
     public string Text => Term + "Text";
 
-    /// <summary>The campaign of that number among those that the player can reach, so a newcomer hears of no locked door.</summary>
+    /// <summary>
+    /// The campaign of that number among those that the player can reach, so that a newcomer hears of no locked door.
+    /// </summary>
     public static Campaign Numbered(int number)
     {
         var level = UserDataController.Instance.UserData.userCurrentLevel + 1;

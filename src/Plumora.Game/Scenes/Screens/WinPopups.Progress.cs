@@ -51,7 +51,8 @@ static partial class WinPopups
                 Ui.Row(14,
                     Skin(EClaim.BIRD, new Node("Model", new Node("Bird").With(model)).Scaled(0.95f).At(0, -90), out var buyBird),
                     Skin(EClaim.BRANCH, Twig(out var branchSample), out var buyBranch),
-                    Skin(EClaim.BACKGROUND, Cutout(220, 180, out var themeSample), out var buyTheme)).Scaled(0.87f).At(0, -214)).At(0, 210),
+                    Skin(EClaim.BACKGROUND, Cutout(220, 180, out var themeSample), out var buyTheme))
+                    .Scaled(0.87f).At(0, -214)).At(0, 210),
             buttons.At(0, -428)).Hidden();
 
         var completion = board.Add(new ProgressCompleteController

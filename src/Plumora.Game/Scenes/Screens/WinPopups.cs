@@ -83,7 +83,8 @@ static partial class WinPopups
     /// <summary>A coin, then the amount won with its plus, the three centred together.</summary>
     static Node SignedCoins(int size)
     {
-        var (coin, amount, plus) = (Ui.Icon(Icons.Coin, size * 1.3f), Ui.Title("", size, Palette.Gold), Ui.Title(Ui.Plain("+"), size, Palette.Gold));
+        var coin = Ui.Icon(Icons.Coin, size * 1.3f);
+        var (amount, plus) = (Ui.Title("", size, Palette.Gold), Ui.Title(Ui.Plain("+"), size, Palette.Gold));
         return new Node("Amount", coin, amount, plus).Sized(size * 6, size * 1.5f)
             .With(new SignedAmount(amount.Get<Label>()!, plus.Get<Label>()!, coin));
     }
