@@ -1,3 +1,4 @@
+using Plumora.Driver;
 using static Plumora.Game.Tests.MiniGame.EventPlayer;
 
 namespace Plumora.Game.Tests.MiniGame;
@@ -15,6 +16,16 @@ public class FieldTests
     public void TheFrameShowsOnlyWholeSquaresAndLeavesTheLineRoomRoundTheTiles(string shape)
     {
         using var game = Playing(shape);
+        AssertWholeSquares(game);
+
+        // A board dealt again lays squares of its own in the same places.
+        game.Tap("Replay");
+        game.Wait(1);
+        AssertWholeSquares(game);
+    }
+
+    static void AssertWholeSquares(HeadlessGame game)
+    {
         var window = game.AreaOf(game.Find("Lawn window"));
         var squares = game.FindAll("Square")
             .FindAll(square => game.AreaOf(square).Intersect(window) is { Width: > 1, Height: > 1 });

@@ -69,13 +69,14 @@ public sealed partial class MiniGameScene
     /// </summary>
     sealed class WholeSquares(Node lawn, Node squares) : Component
     {
-        (int, Vector2, Vector2) shown;
+        (Node?, int, Vector2, Vector2) shown;
 
         protected override void LateUpdate()
         {
-            // The squares are laid anew only when a board starts, and are looked at then.
+            // The squares are laid anew only when a board starts, and are looked at then. A board of the same shape brings
+            // squares of its own, which show until they are looked at.
             var first = squares.Children.Count == 0 ? null : squares.Children[0];
-            var layout = (squares.Children.Count, squares.Offset, first?.Offset ?? default);
+            var layout = (first, squares.Children.Count, squares.Offset, first?.Offset ?? default);
             if (first is null || layout == shown || first.Size == default)
             {
                 return;
