@@ -8,6 +8,8 @@ public sealed class DataController : Component
 
     static readonly RunLocal<DataController?> Current = new();
 
+    // The table is large, and the scene that holds this is built well before it wakes.
+    readonly ResourceAhead<Maps?> reading = new(Resource, text => Json.General.TryRead<Maps>(text, out var table) ? table : null);
     readonly List<int> listInt = [];
     Maps mapFile = new();
     int randomId;
@@ -21,7 +23,8 @@ public sealed class DataController : Component
 
     public void Init()
     {
-        if (!Json.General.TryRead<Maps>(Resources.FindText(Resource), out var table) || table.maps is null)
+        var table = reading.Take();
+        if (table?.maps is null)
         {
             Log.Error($"The level table \"{Resource}\" is missing or cannot be read.");
             return;

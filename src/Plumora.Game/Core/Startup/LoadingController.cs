@@ -22,6 +22,7 @@ public sealed class LoadingController : Component
 
     protected override void Awake()
     {
+        Background.Start(Mappers.Wake);
         StartRoutine(Load());
         Log.Enabled = Prefs.GetInt("TestLevel") == 1;
         Stage.TargetFrameRate = 60;

@@ -2,8 +2,18 @@ namespace Plumora.Game.MiniGame;
 
 public sealed partial class Manager
 {
-    /// <summary>The gift table as JSON text.</summary>
-    public required string giftDataString;
+    Ahead<GiftItemClass>? gifts;
+
+    /// <summary>The gift table as JSON text. It is read on another thread at once, for the scene wakes long after.</summary>
+    public required string giftDataString
+    {
+        get;
+        init
+        {
+            field = value;
+            gifts = new(() => Json.Plain.Read<GiftItemClass>(value));
+        }
+    }
 
     /// <summary>The icons, in the order of <see cref="GiftType"/>.</summary>
     public required IReadOnlyList<GiftItem> giftItems;

@@ -61,7 +61,8 @@ public sealed partial class Manager : Component
     public void InitFirebaseRemoteConfig()
     {
         timeCounter = RemoteConfigData.minigame_time_counter_value;
-        mgGiftDatas = Json.Plain.Read<GiftItemClass>(giftDataString).mgGiftDatas;
+        mgGiftDatas = (gifts?.Value ?? Json.Plain.Read<GiftItemClass>(giftDataString)).mgGiftDatas;
+        gifts = null;
     }
 
     public void ActiveTutButtonMiniGame(bool active) => mingameTutButton.Active = active;

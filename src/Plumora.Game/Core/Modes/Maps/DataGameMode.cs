@@ -7,6 +7,10 @@ public sealed partial class DataGameMode : Component
 
     static readonly RunLocal<DataGameMode?> Current = new();
 
+    // Every level start reads the maps afresh, and is spared the parsing of them.
+    readonly ResourceAhead<List<MapGameMode?>?> reading =
+        new(Resource, text => Json.Plain.TryRead<List<MapGameMode?>>(text, out var read) ? read : null, again: true);
+
     List<MapGameMode?> maps = [];
     bool hasReportedResource;
 
@@ -19,7 +23,8 @@ public sealed partial class DataGameMode : Component
 
     public void InitData()
     {
-        if (!Json.Plain.TryRead<List<MapGameMode?>>(Resources.FindText(Resource), out var read) && !hasReportedResource)
+        var read = reading.Take();
+        if (read is null && !hasReportedResource)
         {
             hasReportedResource = true;
             Log.Warning($"The mode maps \"{Resource}\" are missing or cannot be read.");
