@@ -14,6 +14,15 @@ public sealed class MemoryStore : IPreferenceStore
 
     public object? ReadBackup(string key) => Backup.GetValueOrDefault(key);
 
+    /// <summary>Whether the backup follows every commit, as it does once the game has vouched for its records.</summary>
+    public bool IsVouched { get; private set; }
+
+    public void Vouch(bool isWhole)
+    {
+        IsVouched = isWhole;
+        Renew();
+    }
+
     public void Commit(Dictionary<string, object?> changes)
     {
         foreach (var (key, value) in changes)
@@ -25,6 +34,20 @@ public sealed class MemoryStore : IPreferenceStore
             else
             {
                 Values[key] = value;
+            }
+        }
+
+        Renew();
+    }
+
+    void Renew()
+    {
+        if (IsVouched)
+        {
+            Backup.Clear();
+            foreach (var (key, value) in Values)
+            {
+                Backup[key] = value;
             }
         }
     }

@@ -101,11 +101,18 @@ public sealed partial class GameController
             CheckGameLose();
         }
 
+        var wasFirst = isFirst;
         isFirst = isWin = false;
         isInitGame = _canMore = MoveBirdComplete = true;
         if (CurrentLevelForTracking >= RemoteConfigData.minigame_level_show_value)
         {
             Manager.Instance.CheckStartMiniGameEvent();
+        }
+
+        // By the first level's opening, the player, the shop, the board and the week have all been read back.
+        if (wasFirst)
+        {
+            Prefs.VouchForRecords();
         }
 
         if (CurrentLevelForTracking == GameDefine.LevelSguggestMoreBranch && MoreBranch == 0)
