@@ -10,7 +10,12 @@ public sealed class MemoryStore : IPreferenceStore
 
     public object this[string key] { get => Values[key]; set => Values[key] = value; }
 
-    public IReadOnlyDictionary<string, object> Load() => Values;
+    /// <summary>Starts a run, which has vouched for nothing yet.</summary>
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        IsVouched = false;
+        return Values;
+    }
 
     public object? ReadBackup(string key) => Backup.GetValueOrDefault(key);
 

@@ -19,15 +19,21 @@ public sealed partial class GameController
         set => Prefs.SetJson(SavedUndoKey, value, Json.Plain);
     }
 
-    /// <summary>A branch's colour ids. A flock that is about to leave is left out; a sorted one that stays is not.</summary>
-    public int[] BranchToArray(Branch Branch) => Branch.IsAboutToFlyAway ? [] : Branch.ConvertBirdsToArray();
+    /// <summary>
+    /// A branch's colour ids. A flock that is about to leave is left out, as is one whose last lock has its key on the way;
+    /// a sorted one that stays is not.
+    /// </summary>
+    public int[] BranchToArray(Branch Branch) =>
+        Branch.IsAboutToFlyAway || Modes.IsBeingFreed(Branch) ? [] : Branch.ConvertBirdsToArray();
 
     /// <summary>Stores the board, its history and its obstacles, which only make sense together.</summary>
     public void SaveCurrentState()
     {
         if (IsLevelOpen)
         {
-            SavedLevel = Snapshot();
+            var board = Snapshot();
+            board.level = CurrentLevelForTracking;
+            SavedLevel = board;
             SavedUndo = PreviousState;
             Modes.SaveState();
         }
@@ -54,23 +60,37 @@ public sealed partial class GameController
     // An extra branch counts from the moment it is paid for, a little before it slides in.
     Level_ Snapshot() => Level_.Of(ActiveBranchs.Select(BranchToArray)).WithEmptyBranches(nBranchs - ActiveBranchs.Count);
 
-    /// <summary>The stored board and its history, if there are any and they can be played on.</summary>
+    /// <summary>
+    /// The stored board, if there is one of this level that can be played on, and its history. A history that cannot be
+    /// taken back costs only itself.
+    /// </summary>
     (Level_ Board, ListLevel History)? ReadStoredLevel()
     {
-        var hasHistory = Prefs.Has(SavedUndoKey);
         if (SavedLevel is not { } board)
         {
             return null;
         }
 
-        var history = hasHistory ? Prefs.GetJson<ListLevel>(SavedUndoKey, Json.Plain) : new ListLevel();
-        if (FitsTheBoard(board) && CheckLevel(board) && history is not null && Rewind.IsPossible(board, history))
+        if (board.level is { } stored && stored != CurrentLevelForTracking)
         {
-            return (board, history);
+            Log.Warning($"The stored board is level {stored}'s; level {CurrentLevelForTracking} starts afresh.");
+            return null;
         }
 
-        Log.Warning($"The stored board does not fit; level {CurrentLevelForTracking} starts afresh.");
-        return null;
+        if (!FitsTheBoard(board) || !CheckLevel(board))
+        {
+            Log.Warning($"The stored board does not fit; level {CurrentLevelForTracking} starts afresh.");
+            return null;
+        }
+
+        var history = Prefs.GetJson<ListLevel>(SavedUndoKey, Json.Plain);
+        if (history is not null && !Rewind.IsPossible(board, history))
+        {
+            Prefs.SetAside(SavedUndoKey);
+            history = null;
+        }
+
+        return (board, history ?? new ListLevel());
     }
 
     void DiscardStoredLevel()

@@ -87,11 +87,6 @@ public sealed partial class GameController
             UIBirdCoinController.instance.SetActivePanelBirdCoin(eScreen);
             ActiveBooster();
         });
-        if (isResumed && !FlocksWaitForTheWin)
-        {
-            // A key that was in the air has opened its lock by now, and a flock may have been waiting for just that.
-            ActiveBranchs.FindAll(branch => branch.isFilled).ForEach(CheckBranchItemFilled);
-        }
     }
 
     void OnLevelReady()
