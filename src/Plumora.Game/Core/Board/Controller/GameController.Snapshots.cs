@@ -34,7 +34,7 @@ public sealed partial class GameController
             var board = Snapshot();
             board.level = CurrentLevelForTracking;
             SavedLevel = board;
-            SavedUndo = PreviousState;
+            SavedUndo = StoredHistory();
             Modes.SaveState();
         }
     }
@@ -55,6 +55,20 @@ public sealed partial class GameController
         moveBirdComplete = true;
         CloseLevel();
         DiscardStoredLevel();
+    }
+
+    // A flock that is stored as gone before it leaves is stored without the history that its leaving will forget.
+    ListLevel StoredHistory()
+    {
+        var freed = ActiveBranchs.FindAll(Modes.IsBeingFreed);
+        if (freed.Count == 0)
+        {
+            return PreviousState;
+        }
+
+        List<Level_> history = [.. PreviousState.Levels.Select(snapshot => Level_.Of(snapshot.Branchs.Select(then => then.Branch)))];
+        freed.ForEach(branch => ForgetFlock(history, branch));
+        return new ListLevel { Levels = history };
     }
 
     // An extra branch counts from the moment it is paid for, a little before it slides in.
