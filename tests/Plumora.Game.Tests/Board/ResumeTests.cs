@@ -48,6 +48,11 @@ public class ResumeTests
         game.Wait(3);
 
         Assert.Equal(["", "", "", "33", "33"], game.Marked);
+
+        // As after a flight that was seen to its end, undo brings back the move and not the flock.
+        game.Use("Undo");
+        Assert.Equal(["", "1", "111", "33", "33"], game.Branches);
+        game.Pour(1, 2);
         game.Pour(3, 4);
         Assert.Equal(7, game.Level);
     }
