@@ -19,20 +19,15 @@ public sealed partial class GameController
         set => Prefs.SetJson(SavedUndoKey, value, Json.Plain);
     }
 
-    /// <summary>
-    /// A branch's colour ids. A flock that is about to leave is left out, as is one whose last lock has its key on the way;
-    /// a sorted one that stays is not.
-    /// </summary>
-    public int[] BranchToArray(Branch Branch) =>
-        Branch.IsAboutToFlyAway || Modes.IsBeingFreed(Branch) ? [] : Branch.ConvertBirdsToArray();
+    /// <summary>A branch's colour ids. A flock that is about to leave is left out; a sorted one that stays is not.</summary>
+    public int[] BranchToArray(Branch Branch) => Branch.IsAboutToFlyAway ? [] : Branch.ConvertBirdsToArray();
 
     /// <summary>Stores the board, its history and its obstacles, which only make sense together.</summary>
     public void SaveCurrentState()
     {
         if (IsLevelOpen)
         {
-            var board = Snapshot();
-            board.level = CurrentLevelForTracking;
+            var board = StoredBoard();
             SavedLevel = board;
             SavedUndo = StoredHistory();
             Modes.SaveState();
@@ -57,7 +52,19 @@ public sealed partial class GameController
         DiscardStoredLevel();
     }
 
-    // A flock that is stored as gone before it leaves is stored without the history that its leaving will forget.
+    /// <summary>
+    /// The board as a restart is to find it, and its level. A flock whose last lock has its key on the way is gone by then,
+    /// for nothing would carry the key on.
+    /// </summary>
+    Level_ StoredBoard()
+    {
+        var board = Level_.Of(ActiveBranchs.Select(branch => Modes.IsBeingFreed(branch) ? [] : BranchToArray(branch)))
+            .WithEmptyBranches(nBranchs - ActiveBranchs.Count);
+        board.level = CurrentLevelForTracking;
+        return board;
+    }
+
+    // Such a flock is stored without the history that its leaving will forget.
     ListLevel StoredHistory()
     {
         var freed = ActiveBranchs.FindAll(Modes.IsBeingFreed);
