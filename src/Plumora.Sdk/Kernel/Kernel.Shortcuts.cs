@@ -22,7 +22,7 @@ public partial class Kernel
     public static void LogAppFlyer(EventNameEnumForAf e) => AttributionService?.SendEvent(e.ToString());
 
     public static void LogAppFlyer(EventNameEnumForAf e, LogParameter[] logs) =>
-        AttributionService?.SendEvent(e.ToString(), logs.ToDictionary(log => log.stringKey, log => log.GetValueAsString()));
+        AttributionService?.SendEvent(e.ToString(), TypedParameter.ToValueMap(e.ToString(), logs));
 
     public static void LogInterstitial(string placementName, LogParameter[]? logs = null)
     {

@@ -95,6 +95,63 @@ public class WeekTests
     }
 
     [Fact]
+    public void AWeekThatTurnsDuringAPlayCountsItInTheWeekItWasPlayedAndBeginsWithTheNextPlay()
+    {
+        using var game = Start(machine =>
+        {
+            machine.Calendar.Now = Monday.AddDays(4).AddHours(14);
+            machine.Supply("## ##", "## ##");
+        });
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        game.Wait(1.6f);
+        Paint("ab ab");
+        game.ClearBoard();
+        game.Wait(0.6f);
+
+        game.SleepUntil(Monday.AddDays(7));
+        Assert.Equal((2, 1), (Event.DiamondAmount, Event.CurrentProgressLevel));
+        Paint("ab ab");
+        game.ClearBoard();
+        game.BackToMap();
+        Assert.Equal("4/3", Popup.progressText.Text);
+        CollectGifts(game);
+        Assert.Equal(("1/4", 2), (Popup.progressText.Text, BoosterController.instance.nUndo));
+
+        game.Tap("Map/Play");
+        Assert.Equal(("0/3", "639092160000000000"), (Popup.progressText.Text, game.Machine.Store[WeekStart]));
+        game.Wait(1.6f);
+        Paint("ab ab");
+        game.ClearBoard();
+        game.Wait(0.6f);
+        Paint("ab ab");
+        game.ClearBoard();
+        game.BackToMap();
+        game.Tap("Map/Close");
+        game.Wait(1);
+        Assert.Equal((4, 0), (Event.DiamondAmount, Event.CurrentProgressID));
+    }
+
+    [Fact]
+    public void AWeekThatTurnsWithTheTrackOnScreenBeginsWhenItIsClosed()
+    {
+        using var game = Start(machine =>
+        {
+            machine.Calendar.Now = Monday.AddDays(4).AddHours(14);
+            (machine.Store[WeekStart], machine.Store["prefKeyCurrentDiamondAmount"]) = ("639086112000000000", 2);
+        });
+        game.OpenEvent();
+        game.SleepUntil(Monday.AddDays(7));
+        Assert.Equal(("2/3", 2), (Popup.progressText.Text, Event.DiamondAmount));
+
+        game.Tap("Map/Close");
+        game.Wait(1);
+        Assert.Equal((0, "639092160000000000"), (Event.DiamondAmount, game.Machine.Store[WeekStart]));
+        game.OpenEvent();
+        Assert.Equal("0/3", Popup.progressText.Text);
+    }
+
+    [Fact]
     public void TheEggsComeAtMidnightAndOnlyOnceADay()
     {
         using var game = Playing("## ##");

@@ -159,6 +159,27 @@ public class OfferTests
         Assert.Equal(["12", "", "111", "222"], game.Branches);
     }
 
+    [Fact]
+    public void MoreMovesThatAreBoughtAreKeptWithTheirPriceOrNotBoughtAtAll()
+    {
+        var bomb = new MapGameMode { gameMode = EGameMode.BOOM, keys = [new(0, 0)], moveCounts = [1] };
+        foreach (var seconds in (float[])[0.05f, 0.3f, 0.6f, 0.9f, 1.2f])
+        {
+            using var game = new Play { Coins = 201, Mode = bomb }.On("12", "", "111", "222");
+            game.Pour(0, 1);
+            game.WaitUntil(() => game.CanTap("More-moves popup/Price"));
+            game.Tap("More-moves popup/Price");
+            game.Wait(seconds);
+            game.KillAndRelaunch();
+            game.WaitForBoard();
+            game.Wait(3);
+
+            var isBought = game.Coins == 1;
+            var moves = game.Find<GameModeController>().birdKeys[0].newModeGameController.modeBoom.MoveCountDown;
+            Assert.Equal(isBought ? (1, 5, false) : (201, 0, true), (game.Coins, moves, game.Sees("More-moves popup")));
+        }
+    }
+
     static HeadlessGame Stuck(Play play)
     {
         var game = play.On("1231", "3212", "3312");

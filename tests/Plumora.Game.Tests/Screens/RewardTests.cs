@@ -34,17 +34,43 @@ public class RewardTests
     }
 
     [Fact]
-    public void AVideoThatIsLeftEarlyPaysNothingAndTheRewardCanStillBeCollected()
+    public void AVideoThatIsLeftEarlyAddsNothingAndTheRewardCanStillBeCollected()
     {
         using var game = Win(7);
         game.Mash("Progress board/Video");
 
         game.TapWhenReady("AdClose");
         game.Wait(3);
-        Assert.Equal(0, game.Coins);
+        Assert.Equal((15, 0), (game.Coins, UIBirdCoinController.instance.TxtBirdCoin));
 
         game.Mash("Progress board/Collect");
-        Assert.Equal(15, game.Coins);
+        game.Wait(3);
+        Assert.Equal((15, 15), (game.Coins, UIBirdCoinController.instance.TxtBirdCoin));
+    }
+
+    /// <summary>The moments run from the birds' flight to the fill of the track and the completion board.</summary>
+    [Theory]
+    [InlineData(3, 0, 40, 15)]
+    [InlineData(7, 1, 40, 15)]
+    [InlineData(10, 2, 0, 30)]
+    public void AGameKilledAfterTheWinningMoveKeepsAllThatTheWinEarnedOrNoneOfIt(int level, int progress, int percent, int reward)
+    {
+        foreach (var seconds in (float[])[0.2f, 0.7f, 1.2f, 1.7f, 2.5f, 4, 6])
+        {
+            using var game = new Play { AtLevel = level, Machine = { Store = { ["IsRated"] = 1 } } }.On("11", "11");
+            game.StartPour(0, 1);
+            game.Wait(seconds);
+            var wasShown = game.Board.EScreen != EScreenName.Ingame;
+            game.Restart();
+            game.Wait(3);
+
+            var board = game.Board;
+            var found = (board.CurrentLevel, board.CurentProgress, board.CurentPercent, game.Coins);
+            var isWon = board.CurrentLevel == level;
+            Assert.True(isWon || !wasShown, $"After {seconds} s the win was shown, but not kept.");
+            Assert.Equal(isWon ? (level, progress, percent, reward) : (level - 1, 0, 0, 0), found);
+            Assert.Equal(game.Coins, UIBirdCoinController.instance.TxtBirdCoin);
+        }
     }
 
     [Fact]
@@ -60,22 +86,24 @@ public class RewardTests
         game.Mash("buy branch");
         game.Mash("buy background");
 
+        // The set's reward is the player's from the win on, and so pays for a part of the second skin.
         var shop = ShopSkinsController.Instance;
-        Assert.Equal((15, 2, 0), (game.Coins, game.Board.CurentProgress, game.Board.CurentPercent));
+        Assert.Equal((45, 2, 0), (game.Coins, game.Board.CurentProgress, game.Board.CurentPercent));
         Assert.True(shop.Owns(TabShop.bird, (ItemId)201) && shop.Owns(TabShop.branch, (ItemId)409));
         Assert.False(shop.Owns(TabShop.background, (ItemId)609));
     }
 
+    /// <summary>A game of an earlier day could be closed while the last fifth filled, which left the set at 100 %.</summary>
     [Fact]
     public void ASetWhoseLastFillWasInterruptedCompletesAt100PercentWithTheNextWin()
     {
-        using var game = Win(10);
-        game.Restart();
+        var stored = new Machine { Store = { ["IsRated"] = 1, ["curentProgress"] = 1, ["curentPercent"] = 100 } };
+        using var game = new Play { AtLevel = 11, Machine = stored }.On("11", "11");
         game.StartPour(0, 1);
 
         Assert.False(game.TryWaitUntil(() => game.VisibleTexts.Contains("101%"), within: 6));
         Assert.True(game.Sees("Completion board"));
-        Assert.Equal((2, 0), (game.Board.CurentProgress, game.Board.CurentPercent));
+        Assert.Equal((2, 0, 30), (game.Board.CurentProgress, game.Board.CurentPercent, game.Coins));
     }
 
     [Fact]

@@ -59,6 +59,27 @@ public class BrowsingTests
     }
 
     [Fact]
+    public void EachPageKeepsItsOwnSideAndTheDealsDecorFollowsTheSideShown()
+    {
+        using var game = Play.Level(6);
+        game.Browse("Hud/Shop", "Birds", "Collection");
+        Assert.Equal((true, false, false), Side(game));
+
+        foreach (var page in (string[])["Branches", "Backgrounds"])
+        {
+            game.Browse(page);
+            Assert.Equal((false, true, true), Side(game));
+        }
+
+        game.Browse("Collection", "Shop popup/Close", "Hud/Shop", "Birds");
+        Assert.Equal((true, false, false), Side(game));
+        game.Browse("For sale", "Backgrounds");
+        Assert.Equal((true, false, false), Side(game));
+        game.Browse("Branches");
+        Assert.Equal((false, true, true), Side(game));
+    }
+
+    [Fact]
     public void EachSkinHasOneCardAndChoosingItChangesOnlyItsOwnBird()
     {
         using var game = Play.Board("1122", "2211", "");
@@ -89,6 +110,10 @@ public class BrowsingTests
         Assert.Equal(branches, Deals(TabShop.branch));
         Assert.Equal(Deals(TabShop.bird).ConvertAll(id => $"{id}"), game.Cards("Bird page/Deals"));
     }
+
+    /// <summary>Whether the collection is seen, whether the deals are, and whether their title stands over them.</summary>
+    static (bool Collection, bool Deals, bool Title) Side(HeadlessGame game) =>
+        (game.Sees("Owned skins"), game.Sees("Deals"), game.VisibleTexts.Contains("Daily Deal"));
 
     static (string Flamingo, Sprite? Branch, Sprite? Background) Outfit(HeadlessGame game)
     {

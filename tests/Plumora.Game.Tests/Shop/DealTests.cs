@@ -45,6 +45,30 @@ public class DealTests
     }
 
     [Fact]
+    public void NewDealsAreOfferedOnlyWhileAVideoWouldBringSomethingNew()
+    {
+        using var game = new Play { Coins = 4000 }.Start();
+        var today = Model.Deals(TabShop.bird);
+        var spare = Model.Skins(TabShop.bird).First(skin => skin.Entry is { isIAP: true, eventName: EventName.none }
+            && !today.Contains(skin));
+        Model.Skins(TabShop.bird).Where(skin => skin.Entry.isIAP).Except([.. today, spare]).ToList().ForEach(Model.Unlock);
+
+        game.Browse("Hud/Shop", "Birds");
+        Assert.True(game.CanTap("New deals"));
+
+        game.Browse($"{today[0].Entry.itemId}/Buy", "Got item/Continue");
+        Assert.True(game.CanTap("New deals"));
+
+        game.Browse($"{today[1].Entry.itemId}/Buy", "Got item/Continue");
+        Assert.False(game.Sees("New deals"));
+
+        game.Browse("Branches");
+        Assert.True(game.CanTap("New deals"));
+        game.Browse("Birds");
+        Assert.False(game.Sees("New deals"));
+    }
+
+    [Fact]
     public void ARestartKeepsTheDaysDealsAndAStartOnANewDayDrawsOthersAndRefillsTheVideos()
     {
         using var game = ModelOnly();

@@ -78,6 +78,48 @@ public class PackTests
     }
 
     [Theory]
+    [InlineData("Starter offer", 300, 3)]
+    [InlineData("PACK_STARTER", 300, 3)]
+    [InlineData("PACK_BANK_OF_GOLD", 100, 0)]
+    public void AGameKilledAfterAClaimKeepsThePackWithItsContentsOrLeavesItToBeClaimed(string pack, int coins, int undo)
+    {
+        var claim = pack == "Starter offer" ? "Starter offer/Claim" : "Pack popup/Claim";
+        foreach (var seconds in (float[])[0.02f, 0.1f, 0.2f, 0.3f, 0.45f])
+        {
+            using var game = new Play { AtLevel = pack == "Starter offer" ? 13 : 6, Boosters = 0 }.On("1122", "2211", "");
+            Reach(game, pack);
+            game.WaitUntil(() => game.CanTap(claim));
+            game.Tap(claim);
+            game.Wait(seconds);
+            game.KillAndRelaunch();
+            game.WaitForBoard();
+
+            var isClaimed = Purse != (0, 0);
+            Assert.Equal(isClaimed ? (coins, undo) : (0, 0), Purse);
+            Assert.Equal(isClaimed && pack != "PACK_BANK_OF_GOLD", Model.IsPackClaimed(PackId.PACK_STARTER));
+        }
+
+        static void Reach(HeadlessGame game, string pack)
+        {
+            if (pack == "Starter offer")
+            {
+                game.Board.StartLevel(game.Board.GetLevel(isRetry: true), 0, startGame: false);
+                return;
+            }
+
+            game.Browse("Hud/Shop");
+            if (pack == "PACK_BANK_OF_GOLD")
+            {
+                game.Browse("More offers");
+                game.Wheel("Pack page", -12);
+                game.Wait(2);
+            }
+
+            game.Browse($"{pack}/Free");
+        }
+    }
+
+    [Theory]
     [InlineData(4, false)]
     [InlineData(7, true)]
     public void FromItsLevelOnAWinShowsTheSaleBannerWhoseOfferLeadsBackToTheWin(int level, bool isShown)

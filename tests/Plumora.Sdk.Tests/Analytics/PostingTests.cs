@@ -24,20 +24,36 @@ public class PostingTests
     public void EarlyEventsWaitForTheFlushAndOneThatFailsStrandsNoOther()
     {
         using var game = AnalyticsRig.Boot();
-        new CustomTavikLog("twice", [new("a", 1), new("a", 2)]).Post(logAf: true);
+        new Unbuildable().Post(logAf: true);
         new TavikLogShowInterstitial().Post();
         new CustomTavikLog("echoed", [new("share", 0.5f), new("won", true)]).Post(logAf: true);
         game.Wait(2);
         new CustomTavikLog("late", []).Post();
 
         Assert.Equal(
-            ["twice", "show_interstitial", "show_interstitial_times_0001", "echoed"],
+            ["show_interstitial", "show_interstitial_times_0001", "echoed"],
             game.Sent(() => game.Wait(5)).Select(line => line.Split(' ')[0])
                 .Where(name => !name.StartsWith("af_", StringComparison.Ordinal)));
         Assert.Contains("late", game.EventNames());
         Assert.Contains("echoed share=0.5 won=true network_connect_type=wifi", game.AttributionEvents());
-        Assert.Equal((1, 1), (game.Lines("The queued event twice failed"), Prefs.GetInt("count_interstitial_showed")));
+        Assert.Equal((1, 1), (game.Lines("The queued event unbuildable failed"), Prefs.GetInt("count_interstitial_showed")));
         Assert.Empty(TavikTrackingHelper.NotReadyQueues);
+    }
+
+    [Fact]
+    public void AParameterNamedTwiceReachesTheAttributionServiceOnceAndIsReported()
+    {
+        using var game = AnalyticsRig.Ready();
+        new CustomTavikLog("twice", [new("a", 1), new("b", 2), new("a", 3)]).Post(logAf: true);
+        Kernel.LogInterstitial("win", [new(ParameterEnum.placement, "retry")]);
+        Kernel.LogAppFlyer(
+            EventNameEnumForAf.show_video, [new(ParameterEnum.placement, "egg"), new(ParameterEnum.placement, "x")]);
+
+        var attributed = game.AttributionEvents();
+        Assert.Contains("twice a=1 b=2 network_connect_type=wifi", attributed);
+        Assert.Contains(attributed, line => line.StartsWith("af_ad_view placement=retry level=", StringComparison.Ordinal));
+        Assert.Contains("show_video placement=egg", attributed);
+        Assert.Equal(3, game.Lines("more than once, and only the first is sent"));
     }
 
     [Fact]
@@ -98,6 +114,13 @@ public class PostingTests
 
         Assert.Equal((1, 1), (game.Lines("UnSubscribed To Topic - game"), game.Lines("Received a registration token")));
         Assert.Contains("no perch", (string?)Assert.Single(game.Journal(AnalyticsJournal.FileName, "crash"))["exception"]);
+    }
+
+    sealed class Unbuildable : BaseTavikAnalyticLog
+    {
+        public override string EventName => "unbuildable";
+
+        public override List<Tavik.LogParameter> GetParameters() => throw new InvalidOperationException("no parameters");
     }
 
     sealed class Unavailable : IAnalyticsClient

@@ -176,6 +176,20 @@ public class RemoteConfigTests
         Assert.Equal(("7 1 1+5", 1), (Read(), new PlayerPrefRemoteInt("unread", 1).Value));
     }
 
+    [Theory]
+    [InlineData("4,5", new[] { 4, 5 }, 1)]
+    [InlineData("damaged", new[] { 9 }, 2)]
+    public void ARemoteListThatIsNoListIsReportedOnceAndTheLastGoodOneStays(string stored, int[] numbers, int reports)
+    {
+        using var server = new LoopbackServer("""{ "list": [2, "a"] }""");
+        using var game = SdkRig.Fetching(server);
+        Prefs.SetString("list", stored);
+        var list = new PlayerPrefRemoteArrayInt("list", [9]);
+
+        Assert.Equal([numbers, numbers, numbers], [list.Value, list.Value, list.Value]);
+        Assert.Equal((reports, stored), (game.Lines("is ignored"), Prefs.GetString("list")));
+    }
+
     [Fact]
     public void AnOverlayChangesACopyOfItsDatabaseForAsLongAsTheSourceNamesIt()
     {

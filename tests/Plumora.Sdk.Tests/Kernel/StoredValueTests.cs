@@ -49,4 +49,19 @@ public sealed class StoredValueTests : IDisposable
         Assert.Equal(numbers, OrrinSerializationExtensions.ListIntFromString(text));
         Assert.Equal(errors, game.Lines("Parse err"));
     }
+
+    [Theory]
+    [InlineData("[1, 2, 3]", new[] { 1, 2, 3 }, 0)]
+    [InlineData("7,9", new[] { 7, 9 }, 0)]
+    [InlineData("[1.5]", new[] { 4 }, 1)]
+    [InlineData("soon", new[] { 4 }, 1)]
+    public void AStoredRemoteListReadsInEitherFormAndOtherwiseGivesItsDefaultOnce(string stored, int[] numbers, int reports)
+    {
+        Prefs.SetString("milestones", stored);
+        var list = new PlayerPrefRemoteArrayInt("milestones", [4]);
+
+        Assert.Equal(numbers, list.SavedData);
+        Assert.Equal(numbers, list.SavedData);
+        Assert.Equal((reports, 0), (game.Lines("is ignored"), game.Lines("Parse err")));
+    }
 }

@@ -41,11 +41,18 @@ public class CheckTests
         ["1000 coins have become 1015"] = _ => Pay(15),
         ["1000 coins have become 850"] = _ => Pay(-150),
         ["1015 coins have become 1030"] = game => WinAndPay(game, 15, 15),
-        ["1000 coins have become 1030"] = game => WinAndPay(game, 30),
+        ["1015 coins have become 1045"] = game => WinAndPay(game, 30),
         ["has not been paid for"] = game =>
         {
-            WinAndPay(game);
-            game.Board.NextGame();
+            // As a game that finds a cleared board at its launch and counts its win, but forgets the reward.
+            foreach (var branch in game.Board.ActiveBranchs)
+            {
+                branch.Birds.ForEach(bird => bird.Node.Active = false);
+                branch.Birds.Clear();
+            }
+
+            game.Step();
+            game.Board.CurrentLevel++;
         },
         ["undo has changed by 1"] = _ => BoosterController.instance.nUndo++,
         ["undo has changed by -1"] = _ => BoosterController.instance.nUndo--,

@@ -4,6 +4,7 @@ namespace Plumora.Game.MiniGame;
 public sealed class EventClock(Manager manager) : Component
 {
     DateTime today;
+    bool weekToCheck;
 
     protected override void Start()
     {
@@ -16,12 +17,19 @@ public sealed class EventClock(Manager manager) : Component
     {
         manager.UpdateRemainingEventTime();
 
-        // A game that is left open must see the eggs come, the weekend close the event and Monday open it.
+        // A game that is left open must see the eggs come, the weekend close the event and Monday open it. A week that
+        // turns while the popup is open begins once it is closed.
         if (today != Time.Now.Date)
         {
             today = Time.Now.Date;
+            weekToCheck = manager.IsPlayInHand;
             manager.StartMiniGameEvent();
             manager.CheckToResetEgg();
+        }
+        else if (weekToCheck && !manager.IsPlayInHand)
+        {
+            weekToCheck = false;
+            manager.StartMiniGameEvent();
         }
     }
 }

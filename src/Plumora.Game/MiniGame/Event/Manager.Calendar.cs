@@ -9,6 +9,14 @@ public sealed partial class Manager
 
     static bool IsWeekend => Time.Now.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
 
+    /// <summary>
+    /// The popup is open, on a board or on the track that it fills. A new week waits until it is put down, so that what is
+    /// won there counts in the week it was played and nothing is cleared under the player's eyes.
+    /// </summary>
+    public bool IsPlayInHand => IsGaming || Popup.Node.Active;
+
+    bool IsOpenToday => !IsWeekend && GameController.Instance.CurrentLevel + 1 >= LevelUnlockMiniGame;
+
     public long GetEventStartTime() => Time.Now.StartOfWeek(DayOfWeek.Monday).Ticks;
 
     public long GetEventEndTime() => GetEventStartTime() + (long)MiniGameEventTime * TimeSpan.TicksPerSecond;
@@ -26,12 +34,22 @@ public sealed partial class Manager
     public void StartMiniGameEvent()
     {
         CheckRemainingEventTime();
-        if (IsWeekend || GameController.Instance.CurrentLevel + 1 < LevelUnlockMiniGame)
+        if (!IsOpenToday)
         {
             minigameButton.Active = false;
         }
-        else if (StartEventTime != GetEventStartTime())
+        else if (StartEventTime != GetEventStartTime() && !IsPlayInHand)
         {
+            StartNewWeek();
+        }
+    }
+
+    /// <summary>A play that begins after the week has turned, on a track left open since, belongs to the new week.</summary>
+    public void CatchUpWithTheWeek()
+    {
+        if (IsOpenToday && StartEventTime != GetEventStartTime())
+        {
+            CheckRemainingEventTime();
             StartNewWeek();
         }
     }

@@ -13,6 +13,7 @@ public sealed partial class UIPopupMinigame
         }
 
         SoundManager.Click();
+        mgManager.CatchUpWithTheWeek();
 
         // The board is measured in the world, so the page must have stopped wobbling.
         popupContent.KillTweens(complete: true);

@@ -5,7 +5,8 @@ public static partial class Ui
     const float DialogWidth = 900;
 
     /// <summary>
-    /// A popup as high as its items, which stand in a column. With no <paramref name="onClose"/> it has no cross.
+    /// A popup as high as its items, which stand in a column, and which bounces open. With no <paramref name="onClose"/> it
+    /// has no cross.
     /// </summary>
     public static Node Dialog(Wording title, Action? onClose, params ReadOnlySpan<Node> items) =>
         Dialog(title, Tone.Red, onClose, items);
@@ -14,7 +15,9 @@ public static partial class Ui
     public static Node Dialog(Wording title, Tone ribbon, Action? onClose, params ReadOnlySpan<Node> items)
     {
         var column = new ColumnLayout(28) { FitsContent = true, Padding = new Insets(0, 140, 0, 92) };
-        return Window(title, ribbon, onClose, DialogWidth, 0, new Node("Content", items).With(column)).With(new HeightOf(column));
+        return Window(title, ribbon, onClose, DialogWidth, 0, new Node("Content", items).With(column))
+            .With(new HeightOf(column))
+            .With(new PopsOpen());
     }
 
     /// <summary>A popup of a set size, in which nodes are placed freely. The ribbon covers the top 110 pixels.</summary>

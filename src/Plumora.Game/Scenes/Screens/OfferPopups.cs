@@ -38,12 +38,14 @@ static partial class OfferPopups
     static Booster Choice(EBooster kind)
     {
         var card = Ui.Card(228, 300,
+            Ui.Card(Tone.Orange, 0, 0).Named("Glow").Stretched(-10).Hidden().As(out var glow),
             Ui.Card(Tone.Green, 0, 0, Ui.Icon(Icons.Tick, 84).At(Anchor.Bottom, 0, 0)).Stretched().Hidden().Its(out Image picked),
             Ui.Icon(BoosterIcons.All[kind], 150).At(0, 50),
             Ui.Text(Terms[kind], 34).Sized(204, 86).At(0, -68),
             Ui.Badge("0").As(out var count).Its(out Label amount),
             Ui.Badge(Icons.Video).As(out var video));
         return Ui.Tappable($"Pick {kind}", SoundManager.Click, card)
+            .With(new ShinesWhenSwollen { shine = glow })
             .Add(new Booster { eBooster = kind, icon = picked, numberText = count, adsImage = video, txtAmount = amount });
     }
 }

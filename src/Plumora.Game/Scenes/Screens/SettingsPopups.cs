@@ -37,7 +37,7 @@ static class SettingsPopups
     {
         Node[] lit = [.. Enumerable.Range(0, 5)
             .Select(_ => Ui.Picture("ui/star").Stretched().Hidden().With(new ZoomInActivated()))];
-        var popup = new UIPopupRating { stars = lit, starObject = new ShakeScript { scale = 1.1f, duration = 0.12f } };
+        var popup = new UIPopupRating { stars = lit, starObject = new ShakeScript { scale = 1.3f, duration = 0.15f, ease = Ease.InOutSine } };
         var stars = Ui.Row(10, [.. lit.Select((star, index) =>
             Ui.Tappable($"Star {index + 1}", () => popup.SetStar(index + 1), Ui.Picture("ui/star-empty").With(star)))]);
         return Ui.Page("Rating popup", Ui.Dialog("RateUs", Tone.Orange, popup.CloseRatePopup,

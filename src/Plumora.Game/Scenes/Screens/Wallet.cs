@@ -11,7 +11,8 @@ public static class Wallet
         var plus = Ui.IconButton("More coins", Icons.Plus, Tone.Green, size: 96).Its(out Button more);
         var board = Ui.Pill(Icons.Coin, "", button: plus);
         var canvas = Node.Canvas("Wallet", Layers.Wallet,
-            Ui.Backdrop(alpha: 0.45f).Named("Mask").Hidden().As(out var mask),
+            // Unseen: a dimming that lifts before the next level's fade would make the win flicker.
+            new Node("Mask").Stretched().With(new PointerTarget()).Hidden().As(out var mask),
             board.Named("Coin board").Docked(Anchor.TopLeft, 76, -66).Hidden().Its(out Label counter),
             new Node("Flights", [.. coins.Select(coin => coin.Node)]).As(out var flights),
             Effects.Stars().Its(out Particles coinSparks),

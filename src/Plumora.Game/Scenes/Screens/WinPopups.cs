@@ -6,15 +6,19 @@ static partial class WinPopups
     public static Node Complete()
     {
         var stars = new Puppet(PuppetData.Load("screens/fanfare"));
-        var reward = Reward("complete", Ui.Spotlight(360, Ui.Icon(Icons.CoinPile, 330).At(0, 40))
+        // The light shines from the first frame, so that the card is never empty while its coins are still to come.
+        var light = Ui.Spotlight(360, new Node("Coins to come"));
+        var reward = Reward("complete", Ui.Box(Ui.ContentWidth, 360, Ui.Icon(Icons.CoinPile, 330).At(0, 40))
             .With(Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140)), out var buttons);
         var board = Ui.Window("Awesome", Tone.Red, onClose: null, 860, 880,
+            light,
             reward.iconCoin,
             buttons,
             new Node("Fanfare").With(stars).At(Anchor.Top, 0, 70)
                 .With(Effects.Sparkles(460, 240).At(0, 110).As(out var glints)));
         var (left, right) = (Cheering("cardinal", -335), Cheering("jay", 335));
-        board.With(left.Node, right.Node).With(reward).With(new FillsThePanel(reward, buttons)).With(new CompleteController
+        board.With(left.Node, right.Node).With(reward).With(new FillsThePanel(reward, light, buttons)).With(new PopsOpen());
+        board.With(new CompleteController
         {
             reward = reward,
             boadAnim = stars,
@@ -75,12 +79,13 @@ static partial class WinPopups
     }
 
     /// <summary>Where no video is offered, the prize grows into its room.</summary>
-    sealed class FillsThePanel(CoinReward reward, Node buttons) : Component
+    sealed class FillsThePanel(CoinReward reward, Node light, Node buttons) : Component
     {
         protected override void LateUpdate()
         {
             var (scale, prizeY, buttonsY) = reward.btnWatchAds.Node.Active ? (1, 140, -214) : (1.36f, 86, -284);
             reward.iconCoin.Scaled(scale).At(0, prizeY);
+            light.Scaled(scale).At(0, prizeY);
             buttons.At(0, buttonsY);
         }
     }

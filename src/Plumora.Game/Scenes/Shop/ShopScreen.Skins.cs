@@ -57,13 +57,13 @@ public static partial class ShopScreen
     static Node List(string name, ShopScroller cards) =>
         Ui.Scroll(ListWidth, SkinCards.Height + 8, Ui.Box(0, SkinCards.Height).With(cards), horizontal: true).Named(name);
 
-    static ResetDealController DealDecor(out Node title, out Node timer, out Node resetButtons)
+    static ResetDealController DealDecor(PopUpGetShopItem gotItem, out Node title, out Node timer, out Node resetButtons)
     {
         ResetDealButton[] buttons = [ResetButton(TabShop.bird), ResetButton(TabShop.branch), ResetButton(TabShop.background)];
         title = Heading(Icons.Event, "Daily Deal").At(0, DealsY + 282).Its(out Label words);
         timer = Ui.Countdown(new DealTimeIndexer()).At(300, DealsY + 280).Its(out DealTimeIndexer countdown);
         resetButtons = new Node("Deal resets", [.. buttons.Select(button => button.Node)]).At(0, DealsY - 294);
-        return new ResetDealController { dealButtons = buttons, dealTimeIndexer = countdown, txtDeal = words };
+        return new ResetDealController { dealButtons = buttons, dealTimeIndexer = countdown, txtDeal = words, gotItem = gotItem };
     }
 
     static ResetDealButton ResetButton(TabShop tab)

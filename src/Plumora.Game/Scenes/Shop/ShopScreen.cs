@@ -16,7 +16,7 @@ public static partial class ShopScreen
     public static Node Build()
     {
         var gotItem = GotItemOverlay.Build();
-        var deals = DealDecor(out var dealTitle, out var timer, out var resetButtons);
+        var deals = DealDecor(gotItem, out var dealTitle, out var timer, out var resetButtons);
         var shelfTitle = Heading(Icons.Star, "Level skins").At(0, ShelfY + 276);
         var well = Ui.Well(InnerWidth, WellHeight).At(0, WellY);
         var shop = new ShopPopUp

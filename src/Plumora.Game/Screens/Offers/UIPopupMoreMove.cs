@@ -68,9 +68,10 @@ public sealed class UIPopupMoreMove : UIPopupBase
             Wallet.MoreBirdCoin(-PriceMove, "more_move", "move", Item, timeDelay: 0);
         }
 
+        // The moves are stored with the price, and the second that follows only lets the player see them given.
+        GameModeController.instance.MoreMoveModeBoom(Moves);
         popupCtr.HoldInputDuring(After.Real(1, () =>
         {
-            GameModeController.instance.MoreMoveModeBoom(Moves);
             HidePopup(doFadeOut: true);
             After.Real(0, () => Game.EScreen = EScreenName.Ingame);
             isWaiting = false;

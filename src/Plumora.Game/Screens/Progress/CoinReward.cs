@@ -1,6 +1,9 @@
 namespace Plumora.Game.Screens;
 
-/// <summary>The coins at the end of a level: collected as they are, or multiplied by a video, and paid only once.</summary>
+/// <summary>
+/// The coins at the end of a level: collected as they are, or multiplied by a video. The win has paid the plain amount
+/// already, so Collect only counts it in and a video adds what the multiplier brings on top.
+/// </summary>
 public sealed class CoinReward : Component
 {
     Tween? pendingCollect;
@@ -22,6 +25,7 @@ public sealed class CoinReward : Component
     public static bool IsVideoOffered => GameController.Instance.CurrentLevel >= RemoteConfigData.level_show_button_x2_coin_value;
 
     /// <summary>Writes the amounts, and withdraws both buttons until they are brought in.</summary>
+    /// <param name="amount">What the win has paid.</param>
     public void Offer(int amount, int multiplier)
     {
         (coin_value, multiply_value, isPaid) = (amount, multiplier, false);
@@ -51,10 +55,10 @@ public sealed class CoinReward : Component
         }
     }
 
-    /// <summary>Pays the plain amount; false when the reward has been paid already.</summary>
+    /// <summary>Counts the plain amount in; false when the reward has been shown already.</summary>
     public bool TryCollect() => GetReward(coin_value, btnCollect.Node, "next_level");
 
-    /// <summary>Shows a video if there is one, and pays the multiplied amount when it has been watched.</summary>
+    /// <summary>Shows a video if there is one and, when it has been watched, adds what the multiplier brings on top.</summary>
     /// <param name="claim">What the tap is reported as.</param>
     public void Multiply(string claim, string videoPlacement, LogParameter parameter, Action onPaid)
     {
@@ -75,6 +79,7 @@ public sealed class CoinReward : Component
 
     bool GetReward(int coin, Node effectRoot, string itemType)
     {
+        var wallet = UIBirdCoinController.instance;
         if (isPaid)
         {
             return false;
@@ -84,8 +89,9 @@ public sealed class CoinReward : Component
         pendingCollect?.Kill();
         btnCollect.ButtonInteractable(false);
         btnWatchAds.ButtonInteractable(false);
-        UIBirdCoinController.instance.MoreBirdCoin(coin, placement, itemType, "", UIBirdCoinController.AfterFlight);
-        UIBirdCoinController.instance.EnableGemEffects(effectRoot, isShowBlackMask: true);
+        wallet.Deposit(coin - coin_value);
+        wallet.ShowPaid(coin, placement, itemType, "", UIBirdCoinController.AfterFlight);
+        wallet.EnableGemEffects(effectRoot, isShowBlackMask: true);
         return true;
     }
 }

@@ -28,12 +28,13 @@ public sealed class ProgressCompleteController : Component
         _ => "",
     };
 
-    public void ShowPopup(int index, bool isDeLayShowNext)
+    /// <param name="paid">The set's reward, which the win has paid already.</param>
+    public void ShowPopup(int index, int paid, bool isDeLayShowNext)
     {
         ItemId = index;
         preview.UpdateSkeletonDataBird(index);
         SetTextButtonClaims();
-        reward.Offer(RemoteConfigData.reward_progress_value, RemoteConfigData.reward_progress_multiply_value);
+        reward.Offer(paid, RemoteConfigData.reward_progress_multiply_value);
         reward.AllowVideo(true);
         reward.AllowCollect(isDeLayShowNext ? RemoteConfigData.time_delay_show_collect_value : 0);
         Game.EScreen = EScreenName.ProgressCompletePopup;

@@ -19,7 +19,7 @@ public sealed partial class ProgressController
     // A win that completes the set is paid on the completion board instead.
     void FillDataPopup()
     {
-        reward.Offer(RemoteConfigData.reward_complete_value, RemoteConfigData.reward_complete_multiply_value);
+        reward.Offer(earned.Coins, RemoteConfigData.reward_complete_multiply_value);
         reward.AllowVideo(false);
         reward.SetAlphaIcon(false);
         if (!CompletesSet)

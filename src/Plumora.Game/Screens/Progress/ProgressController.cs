@@ -3,11 +3,14 @@ namespace Plumora.Game.Screens;
 /// <summary>Fills the bird of the current set by a fifth for each win, and hands a full set to the completion board.</summary>
 public sealed partial class ProgressController : Component
 {
-    const int PercentPerWin = 20;
-    const int Full = 100;
+    const int PercentPerWin = WinEarnings.PercentPerWin;
+    const int Full = WinEarnings.Full;
 
     int ItemId;
     bool isSetComplete;
+
+    /// <summary>What the win has earned and stored: the board fills up to it, and pays nothing more.</summary>
+    WinEarnings earned = new(IsOnTrack: true, SetIndex: 0, Percent: PercentPerWin);
 
     public required Node boardProgress, fireworks;
     public required SetPreview preview;
@@ -27,14 +30,12 @@ public sealed partial class ProgressController : Component
 
     static GameController Game => GameController.Instance;
 
-    static bool CompletesSet => Game.CurentPercent > Full - PercentPerWin;
+    bool CompletesSet => earned.CompletesSet;
 
     public void ShowPopup()
     {
-        (ItemId, isSetComplete) = (Game.CurentProgress - 1, false);
-
-        // A game that was closed while the last fifth filled has left the set at 100 %, and fills that fifth again.
-        Game.CurentPercent = Math.Min(Game.CurentPercent + PercentPerWin, Full);
+        earned = Game.LastWin ?? earned;
+        (ItemId, isSetComplete) = (earned.SetIndex, false);
         ShowBoard();
     }
 
@@ -45,7 +46,7 @@ public sealed partial class ProgressController : Component
         {
             Completion.PopIn().Eased(easeIn)
                 .OnComplete(() => Log.Info($"progressCompleteController scale = {Completion.Scale.X}"));
-            progressCompleteController.ShowPopup(ItemId, isDeLayShowNext: false);
+            progressCompleteController.ShowPopup(ItemId, earned.Coins, isDeLayShowNext: false);
         }
         else
         {
@@ -78,7 +79,7 @@ public sealed partial class ProgressController : Component
         reward.AllowVideo(!CompletesSet && CoinReward.IsVideoOffered);
         reward.SetAlphaIcon(!CompletesSet);
         ShopSkinsController.Instance.AnnounceWaitingSkins();
-        yield return Wait.For(SetProgress(Game.CurentPercent));
+        yield return Wait.For(SetProgress(earned.Percent));
         if (CompletesSet)
         {
             yield return Wait.For(ProgressFulled());
@@ -97,15 +98,14 @@ public sealed partial class ProgressController : Component
         yield return Wait.Game(timeDelayShowCongratulation);
     }
 
+    // The win has stored the set as complete already.
     IEnumerator<Wait> ProgressFulled()
     {
         isSetComplete = true;
-        Game.CurentPercent = 0;
-        Game.CurentProgress++;
         ActiveBoardProgress(false);
         yield return Wait.Real(0.5f);
         Completion.GrowIn(GameDefine.TIME_SHOW_POPUP);
-        progressCompleteController.ShowPopup(ItemId, isDeLayShowNext: true);
+        progressCompleteController.ShowPopup(ItemId, earned.Coins, isDeLayShowNext: true);
     }
 
     void ActiveBoardProgress(bool isActive)
@@ -122,7 +122,7 @@ public sealed partial class ProgressController : Component
     }
 
     /// <summary>Shows the set as it stood before this win.</summary>
-    void SetDefaultProgress() => ShowPercent(Game.CurentPercent - PercentPerWin);
+    void SetDefaultProgress() => ShowPercent(earned.Percent - PercentPerWin);
 
     void ShowPercent(int percent)
     {

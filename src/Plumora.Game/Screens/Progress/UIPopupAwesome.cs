@@ -13,7 +13,7 @@ public sealed class UIPopupAwesome : UIPopupBase
     {
         // The board starts over even when it comes back from the shop, because it is what brings Collect in.
         board.Active = false;
-        reward.Offer(RemoteConfigData.reward_complete_value, RemoteConfigData.reward_complete_multiply_value);
+        reward.Offer(Game.LastWin?.Coins ?? 0, RemoteConfigData.reward_complete_multiply_value);
         reward.AllowVideo(false);
         reward.SetAlphaIcon(false);
         base.ShowPopup(doFadeIn);

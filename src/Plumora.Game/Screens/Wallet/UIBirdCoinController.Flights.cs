@@ -5,7 +5,7 @@ public sealed partial class UIBirdCoinController
     readonly List<Booster> boosterEffects = [];
     Tween? flightEnd;
 
-    /// <summary>Darkens the popup and keeps taps from it while rewards fly.</summary>
+    /// <summary>Keeps taps from the popup while rewards fly.</summary>
     public required Node mask;
 
     public required Node effectRoot;

@@ -71,7 +71,20 @@ public sealed partial class UIBirdCoinController : Component
     /// <param name="timeDelay">Seconds until the counter follows, or <see cref="AfterFlight"/>.</param>
     public void MoreBirdCoin(int nCoin, string placement, string itemType, string itemId, float timeDelay)
     {
-        BirdCoin = Sum(BirdCoin, nCoin);
+        Deposit(nCoin);
+        ShowPaid(nCoin, placement, itemType, itemId, timeDelay);
+    }
+
+    /// <summary>
+    /// Adds coins in the frame that earns them, so that a game closed before its popup is answered keeps them. The counter
+    /// stays as it was until <see cref="ShowPaid"/> counts them in.
+    /// </summary>
+    public void Deposit(int nCoin) => BirdCoin = Sum(BirdCoin, nCoin);
+
+    /// <summary>Counts the counter on to coins that are in the wallet already, and reports them as earned or spent.</summary>
+    /// <inheritdoc cref="MoreBirdCoin"/>
+    public void ShowPaid(int nCoin, string placement, string itemType, string itemId, float timeDelay)
+    {
         StartRoutine(EffectMoreBirdCoin(timeDelay == AfterFlight ? timeMoreCoin : timeDelay));
         if (nCoin > 0)
         {

@@ -62,6 +62,23 @@ public sealed partial class ShopSkinsController
         }
     }
 
+    /// <summary>
+    /// Whether new deals could bring a skin that the tab does not offer already. With too few skins left outside an event,
+    /// or with the season's skins still to be had, a draw brings back what is there.
+    /// </summary>
+    public bool CanDrawNewDeals(TabShop tab)
+    {
+        var candidates = DealCandidates(tab);
+        if (candidates.Count < FewestToDraw && eventName == EventName.none)
+        {
+            return false;
+        }
+
+        var seasonal = eventName == EventName.none ? [] : SeasonalDeals(tab);
+        var offered = Deals(tab);
+        return (seasonal.TrueForAll(Owns) ? candidates : seasonal).Exists(skin => !Owns(skin) && !offered.Contains(skin));
+    }
+
     /// <summary>Whether one of the tab's deals is still to be had.</summary>
     public bool CheckHasItemDealIsNotUnlock(TabShop tab) => !Deals(tab).TrueForAll(Owns);
 

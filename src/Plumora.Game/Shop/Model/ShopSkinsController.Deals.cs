@@ -32,7 +32,7 @@ public sealed partial class ShopSkinsController
     public void GenerateDealList(TabShop kind)
     {
         var isEvent = eventName != EventName.none;
-        var candidates = Skins(kind).Where(skin => skin.Entry.isIAP && !Owns(skin) && (isEvent || !IsSeasonal(skin))).ToList();
+        var candidates = DealCandidates(kind);
         if (candidates.Count < FewestToDraw && !isEvent)
         {
             return;
@@ -64,6 +64,10 @@ public sealed partial class ShopSkinsController
     public void DeleteBackgroundDealData() => ItemFileSaver.DeleteBackgroundDealData();
 
     static bool IsSeasonal(ShopSkin skin) => skin.Entry.eventName != EventName.none;
+
+    /// <summary>What a draw chooses from: the skins on sale and not owned, outside an event the regular ones alone.</summary>
+    List<ShopSkin> DealCandidates(TabShop kind) =>
+        [.. Skins(kind).Where(skin => skin.Entry.isIAP && !Owns(skin) && (eventName != EventName.none || !IsSeasonal(skin)))];
 
     List<ShopSkin> SeasonalDeals(TabShop kind) =>
     [

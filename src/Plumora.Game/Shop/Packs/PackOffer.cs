@@ -33,12 +33,14 @@ public abstract class PackOffer(PackOffer.Parts parts) : Component
         SoundManager.Click();
         After.Real(0, () =>
         {
+            // The contents are stored with the claim; what follows only shows them arriving.
             Claim(pack.packId);
-            After.Real(GameDefine.TIME_SHOW_POPUP, () => RewardAndStartEffect(pack)).DiesWith(this);
+            var boosters = Reward(pack);
+            After.Real(GameDefine.TIME_SHOW_POPUP, () => StartEffect(pack, boosters)).DiesWith(this);
         }).DiesWith(this);
     }
 
-    /// <summary>Notes the claim and sees the player out; the reward follows by itself.</summary>
+    /// <summary>Notes the claim and sees the player out.</summary>
     protected abstract void Claim(PackId packId);
 
     protected override void OnAttach() => parts.buttonClaim.Clicked += OnClickClaim;
@@ -69,18 +71,29 @@ public abstract class PackOffer(PackOffer.Parts parts) : Component
 
     PackIcon IconsOf(PackId id) => parts.IconPacks.First(icons => icons.packId == id);
 
-    void RewardAndStartEffect(SalePackInitData pack)
+    /// <summary>Gives the contents. Only the last line of a pack can hold its coins.</summary>
+    static List<BoosterInfo> Reward(SalePackInitData pack)
     {
-        var wallet = UIBirdCoinController.instance;
         var boosters = pack.boosterPacks
             .FindAll(line => line.eBooster != EBooster.coin)
             .ConvertAll(line => new BoosterInfo(line));
         boosters.ForEach(booster => BoosterController.instance.MoreBoosterNum(booster.eBooster, booster.amount));
+        if (pack.boosterPacks is [.., { eBooster: EBooster.coin } coins])
+        {
+            UIBirdCoinController.instance.Deposit(coins.boosterAmout);
+        }
+
+        return boosters;
+    }
+
+    void StartEffect(SalePackInitData pack, List<BoosterInfo> boosters)
+    {
+        var wallet = UIBirdCoinController.instance;
         wallet.EnableBoosterEffects(boosters, Node, isShowBlackMask: true);
         if (pack.boosterPacks is [.., { eBooster: EBooster.coin } coins])
         {
             var name = PackNames.ReportName(pack.packId);
-            wallet.MoreBirdCoin(coins.boosterAmout, "shop", "pack", name, UIBirdCoinController.AfterFlight);
+            wallet.ShowPaid(coins.boosterAmout, "shop", "pack", name, UIBirdCoinController.AfterFlight);
             wallet.EnableGemEffects(Node, MasksCoins);
         }
     }

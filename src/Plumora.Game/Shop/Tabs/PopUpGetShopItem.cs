@@ -22,10 +22,13 @@ public sealed class PopUpGetShopItem : Component
         preview.Show(skin, isLively: true);
     }
 
+    public event Action? Closed;
+
     public void OnClose()
     {
         Node.Active = false;
         SoundManager.Click();
+        Closed?.Invoke();
     }
 
     protected override void OnEnable()

@@ -11,10 +11,14 @@ public sealed class ShopItemTab : Component
     /// <summary>The window through which the collection is seen.</summary>
     public required Node collectionView;
 
+    /// <summary>Whether the side to buy on is shown, and not the collection.</summary>
+    public bool IsBuying { get; private set; } = true;
+
     public void ShowSide(bool forBuying)
     {
         if (buyTab is not null)
         {
+            IsBuying = forBuying;
             buyTab.Node.Active = forBuying;
             collectionView.Active = !forBuying;
         }

@@ -10,8 +10,11 @@ public sealed class ShopPopUp : Component
     public required Node shopIAPDecor, shopUnlockDecor, shopResetDealButton, timer, blurBar;
     public required Node disablePackLayer, glowTabEffect;
 
-    /// <summary>Whether the side to buy on was chosen last, and not the collection.</summary>
+    /// <summary>Whether the side to buy on was chosen last, on any page, and not the collection.</summary>
     public bool IsInShop { get; private set; } = true;
+
+    /// <summary>The tab whose page is shown.</summary>
+    TabShop shown = TabShop.pack;
 
     static ShopSkinsController Model => ShopSkinsController.Instance;
 
@@ -35,9 +38,9 @@ public sealed class ShopPopUp : Component
         }
     }
 
-    public void OnClickBuyTab() => ShowSide(forBuying: true);
+    public void OnClickBuyTab() => ChooseSide(forBuying: true);
 
-    public void OnClickCollectionTab() => ShowSide(forBuying: false);
+    public void OnClickCollectionTab() => ChooseSide(forBuying: false);
 
     protected override void Awake()
     {
@@ -51,7 +54,9 @@ public sealed class ShopPopUp : Component
     {
         SoundManager.Click();
         Select(tab);
-        ShowSide(IsInShop);
+        var page = tabs[(int)tab].Page;
+        page.ShowSide(page.IsBuying);
+        ShowSide(page.IsBuying);
         if (Model.CurrentTab != tab)
         {
             EventTracking.LogEventShowShop(action);
@@ -61,6 +66,7 @@ public sealed class ShopPopUp : Component
 
     void Select(TabShop tab)
     {
+        shown = tab;
         foreach (var (index, (button, page)) in tabs.Index())
         {
             button.Show(isChosen: index == (int)tab);
@@ -70,17 +76,26 @@ public sealed class ShopPopUp : Component
         glowTabEffect.At(tabs[(int)tab].Button.Node.Offset.X, glowTabEffect.Offset.Y);
     }
 
-    /// <summary>The pages share the two buttons and the decor, so all of them turn to the same side.</summary>
+    /// <summary>Turns the shown page alone: each page keeps the side that was last chosen on it.</summary>
+    void ChooseSide(bool forBuying)
+    {
+        if (shown != TabShop.pack)
+        {
+            IsInShop = forBuying;
+            tabs[(int)shown].Page.ShowSide(forBuying);
+            ShowSide(forBuying);
+        }
+    }
+
+    /// <summary>
+    /// The pages share the two buttons and the decor, which follow the side of the page that is shown, so that the deals'
+    /// titles, countdown and reset button never stand over a collection.
+    /// </summary>
     void ShowSide(bool forBuying)
     {
-        IsInShop = forBuying;
         tabShop.ChangeImageActive(forBuying);
         tabCollection.ChangeImageActive(!forBuying);
         ShowDecor(forBuying);
-        foreach (var (_, page) in tabs)
-        {
-            page.ShowSide(forBuying);
-        }
     }
 
     void ShowDecor(bool forBuying)

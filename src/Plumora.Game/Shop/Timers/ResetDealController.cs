@@ -9,6 +9,9 @@ public sealed class ResetDealController : Component
     public required DealTimeIndexer dealTimeIndexer;
     public required Label txtDeal;
 
+    /// <summary>A skin bought there may leave too few for new deals.</summary>
+    public required PopUpGetShopItem gotItem;
+
     static ShopSkinsController Model => ShopSkinsController.Instance;
 
     protected override void Start()
@@ -18,19 +21,27 @@ public sealed class ResetDealController : Component
 
         // New deals bring a new countdown, also when midnight passes with the shop open.
         this.Listen(Evt.ON_RESET_DEAL_ALARM, () => DelayCall(Model.CurrentTab));
+        gotItem.Closed += OnGotItemClosed;
         foreach (var button in dealButtons)
         {
             Log.Info($"kelbo: dealButtons {button.tabShop}");
         }
     }
 
-    protected override void OnDestroy() => ShopSkinsController.OnChangeTabShop -= DelayCall;
+    protected override void OnDestroy()
+    {
+        ShopSkinsController.OnChangeTabShop -= DelayCall;
+        gotItem.Closed -= OnGotItemClosed;
+    }
+
+    void OnGotItemClosed() => DelayCall(Model.CurrentTab);
 
     void DelayCall(TabShop tabShop) => After.Real(Delay, () => UpdateDeals(tabShop)).DiesWith(this);
 
     void UpdateDeals(TabShop tabShop)
     {
-        if (dealButtons.FirstOrDefault(button => button.tabShop == tabShop) is { } own)
+        var own = dealButtons.FirstOrDefault(button => button.tabShop == tabShop);
+        if (own is not null)
         {
             own.IsEvent = Model.CheckItemEvent(tabShop) && Model.CheckHasItemDealIsNotUnlock(tabShop);
             SetDeal(own.IsEvent);
@@ -39,9 +50,12 @@ public sealed class ResetDealController : Component
         {
             Log.Info("kelbo: button null");
         }
+
+        // A video that would bring back the same deals is not offered.
+        var offered = own is { IsEvent: false } && Model.CanDrawNewDeals(tabShop);
         foreach (var button in dealButtons)
         {
-            button.Node.Active = button.tabShop == tabShop && !button.IsEvent;
+            button.Node.Active = button == own && offered;
         }
     }
 

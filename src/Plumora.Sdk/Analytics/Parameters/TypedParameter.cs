@@ -51,6 +51,24 @@ public abstract class TypedParameter
         _ => stringValue,
     };
 
+    /// <summary>
+    /// The parameters as the attribution service takes them. A name stands once in such a map, so the first parameter of a
+    /// name is sent and each later one is reported and left out.
+    /// </summary>
+    public static Dictionary<string, string?> ToValueMap(string eventName, IEnumerable<TypedParameter> parameters)
+    {
+        Dictionary<string, string?> values = [];
+        foreach (var parameter in parameters)
+        {
+            if (!values.TryAdd(parameter.stringKey, parameter.GetValueAsString()))
+            {
+                Log.Warning($"The event {eventName} names {parameter.stringKey} more than once, and only the first is sent.");
+            }
+        }
+
+        return values;
+    }
+
     /// <summary>Such as "success:Boolean:True".</summary>
     public string GetDisplay() => type switch
     {

@@ -66,9 +66,8 @@ public abstract class BaseTavikAnalyticLog
     protected static void SetUserProperty(UserPropertyName name, string? value) =>
         Kernel.AnalyticsService?.SetUserProperty(name.ToString(), value);
 
-    /// <exception cref="ArgumentException">Two parameters have the same name.</exception>
-    protected virtual void LogAf(List<Tavik.LogParameter> listParameters) => Services.Get<IAttributionClient>()
-        .SendEvent(EventName, listParameters.ToDictionary(each => each.stringKey, each => each.GetValueAsString()));
+    protected virtual void LogAf(List<Tavik.LogParameter> listParameters) =>
+        Services.Get<IAttributionClient>().SendEvent(EventName, TypedParameter.ToValueMap(EventName, listParameters));
 
     void Send(bool logAf)
     {

@@ -14,10 +14,12 @@ sealed partial class Ledger
 
     readonly List<double> packClaims = [];
     int coins;
+
+    /// <summary>A level has been counted, and its reward has yet to come.</summary>
     bool isRewardDue;
 
-    /// <summary>Coins have come since the win. Some packs pay the same as a level, and cannot be told from it.</summary>
-    bool hasEarned;
+    /// <summary>The level's popup is up, and a video on it may add to the reward.</summary>
+    bool isBonusDue;
 
     bool hasStarterPack;
     bool hasPaidPack;
@@ -45,22 +47,31 @@ sealed partial class Ledger
                 throw new BreachException($"{coins} coins have become {total} by no rule.");
             }
 
-            hasEarned |= change > 0;
             coins = total;
         }
 
         totals.Clear();
     }
 
-    /// <summary>A level pays once, and more only for a video.</summary>
+    /// <summary>
+    /// A level pays once, with its win: the level's reward, or the set's when the win completes a set. A video on its
+    /// popup then adds what the multiplier brings on top.
+    /// </summary>
     bool IsReward(int amount)
     {
+        if (isRewardDue && !IsPackDue(amount)
+            && (amount == RemoteConfigData.reward_complete_value || amount == RemoteConfigData.reward_progress_value))
+        {
+            (isRewardDue, isBonusDue) = (false, true);
+            return true;
+        }
+
         var (plain, multiplier) = watched!.EScreen == EScreenName.ProgressCompletePopup
             ? (RemoteConfigData.reward_progress_value, RemoteConfigData.reward_progress_multiply_value)
             : (RemoteConfigData.reward_complete_value, RemoteConfigData.reward_complete_multiply_value);
-        var isPaid = isRewardDue && !IsPackDue(amount) && (amount == plain || (amount == plain * multiplier && SpendVideo()));
-        isRewardDue &= !isPaid;
-        return isPaid;
+        var isBonus = isBonusDue && !IsPackDue(amount) && amount == plain * (multiplier - 1) && SpendVideo();
+        isBonusDue &= !isBonus;
+        return isBonus;
     }
 
     bool IsPack(int amount)

@@ -33,6 +33,7 @@ sealed partial class Ledger(HeadlessGame game)
         var hasAdvanced = Record.userCurrentLevel != level;
         CheckLevel(board);
         CheckCoins();
+        CheckPaid();
         CheckGifts();
         CheckBoosters(board, hasAdvanced);
     }
@@ -48,7 +49,7 @@ sealed partial class Ledger(HeadlessGame game)
         }
 
         watched = board;
-        isRewardDue = false;
+        (isRewardDue, isBonusDue) = (false, false);
         (video, videoEndedAt) = (null, double.NegativeInfinity);
         WatchWallet();
         board.Node.Add(new MidFrame(Check));
@@ -56,13 +57,9 @@ sealed partial class Ledger(HeadlessGame game)
 
     void CheckLevel(GameController board)
     {
-        if (board.IsLevelOpen && isRewardDue && !hasEarned)
-        {
-            throw new BreachException($"Level {level} has not been paid for.");
-        }
-
         if (board.IsLevelOpen)
         {
+            isBonusDue = false;
             wasCleared = board.ActiveBranchs.TrueForAll(branch => branch.Birds.Count == 0 || branch.IsAboutToFlyAway);
         }
 
@@ -77,9 +74,18 @@ sealed partial class Ledger(HeadlessGame game)
             throw new BreachException($"Level {level + 1} has become {Record.userCurrentLevel + 1} with no win or skip to match.");
         }
 
-        // A win that is counted only at the next launch has no popup, and so no reward.
-        isRewardDue = board.EScreen is EScreenName.ProgressPopup or EScreenName.PopupComplete;
-        (level, wasCleared, hasEarned) = (level + 1, false, false);
+        // Also a win that is counted only at the next launch is paid, though it has no popup.
+        isRewardDue = RemoteConfigData.reward_complete_value > 0 && RemoteConfigData.reward_progress_value > 0;
+        (level, wasCleared) = (level + 1, false);
+    }
+
+    /// <summary>A level is paid in the frame that counts it, so that no restart can come between the two.</summary>
+    void CheckPaid()
+    {
+        if (isRewardDue)
+        {
+            throw new BreachException($"Level {level} has not been paid for.");
+        }
     }
 
     /// <summary>Looks between a frame's taps and its timers, for in a long frame a booster can be both bought and used.</summary>

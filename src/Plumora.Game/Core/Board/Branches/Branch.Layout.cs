@@ -9,6 +9,9 @@ public sealed partial class Branch
 
     bool isSwing;
 
+    /// <summary>How the board changes its layout: soft at both ends, so that a quick change reads as a glide, not a jump.</summary>
+    public static readonly Easing Reflow = Ease.InOutSine;
+
     public required SpriteView spriteRenderer;
 
     /// <summary>The part that swings, about the point where it leaves the trunk.</summary>
@@ -55,7 +58,7 @@ public sealed partial class Branch
     public void MakeRoom()
     {
         Node.KillTweens();
-        Node.MoveLocalTo(RestingPlace, ShiftTime);
+        Node.MoveLocalTo(RestingPlace, ShiftTime).Eased(Reflow);
     }
 
     /// <summary>Comes in from beyond the edge of the stage.</summary>

@@ -41,7 +41,7 @@ public sealed partial class GameController
         var row = ArrangeData.Arranges[nBranch - 1];
         (GridLayoutGroup.Columns, GridLayoutGroup.Spacing, GridLayoutGroup.Stagger) = (row.Coll, row.Spacing, row.Stagger);
         BranchParent.KillTweens();
-        BranchParent.ScaleTo(row.Scale, RescaleTime);
+        BranchParent.ScaleTo(row.Scale, RescaleTime).Eased(Branch.Reflow);
         foreach (var (index, cell) in GridLayoutGroup.Node.Children.Index())
         {
             cell.Active = index < nBranch;

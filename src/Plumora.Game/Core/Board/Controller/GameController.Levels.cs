@@ -58,14 +58,20 @@ public sealed partial class GameController
         isFirstPlay = true;
     }
 
-    /// <summary>Whether a stored board had been cleared before its win was counted; if so, counts the level as passed.</summary>
+    /// <summary>
+    /// Whether a stored board had been cleared before its win was counted; if so, counts the level as passed, and pays it
+    /// as the win would have.
+    /// </summary>
     public bool FinishLevel(Level_ SavedLevel)
     {
         var isCleared = !SavedLevel.Colours.Any();
         if (isCleared)
         {
-            ResetParamTracking();
+            EarnWin();
             PassLevel();
+
+            // No popup is left to count the coins in.
+            UIBirdCoinController.instance.SetTextCoin();
         }
 
         return isCleared;

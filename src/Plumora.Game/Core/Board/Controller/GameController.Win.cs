@@ -94,8 +94,22 @@ public sealed partial class GameController
         isFirstPlay = true;
     }
 
+    /// <summary>What the last win earned, for its popup to show.</summary>
+    public WinEarnings? LastWin { get; private set; }
+
     /// <summary>Opens the progress track while there are sets to win, and the plain congratulation before and after.</summary>
     public void SetPopupWin()
+    {
+        var isOnTrack = EarnWin().IsOnTrack;
+        UIPopupController.Instance.DoShowPopup(isOnTrack ? PopupId.Progress : PopupId.Complete, doFadeIn: true);
+        EScreen = isOnTrack ? EScreenName.ProgressPopup : EScreenName.PopupComplete;
+    }
+
+    /// <summary>
+    /// Pays the win's coins and moves the track on, in the frame that counts the win, so that a game that is closed while
+    /// the popup shows them keeps them. A set that this win completes pays the set's reward in place of the level's.
+    /// </summary>
+    WinEarnings EarnWin()
     {
         ResetParamTracking();
         if (CurentProgress == 0)
@@ -105,7 +119,36 @@ public sealed partial class GameController
         }
 
         var isOnTrack = CurrentLevel >= FirstProgressLevel && CurentProgress <= birdAssets.progresses.Length;
-        UIPopupController.Instance.DoShowPopup(isOnTrack ? PopupId.Progress : PopupId.Complete, doFadeIn: true);
-        EScreen = isOnTrack ? EScreenName.ProgressPopup : EScreenName.PopupComplete;
+
+        // A game that was closed while the last fifth filled, before the fill was stored with the win, left the set at 100 %.
+        var percent = isOnTrack ? Math.Min(CurentPercent + WinEarnings.PercentPerWin, WinEarnings.Full) : CurentPercent;
+        var earned = new WinEarnings(isOnTrack, CurentProgress - 1, percent);
+        if (earned.CompletesSet)
+        {
+            (CurentPercent, CurentProgress) = (0, CurentProgress + 1);
+        }
+        else
+        {
+            CurentPercent = percent;
+        }
+
+        UIBirdCoinController.instance.Deposit(earned.Coins);
+        return LastWin = earned;
     }
+}
+
+/// <summary>What a won level has earned. It is the player's from the frame that counts the win; the popups only show it.</summary>
+/// <param name="SetIndex">The set of the progress track that the win filled.</param>
+/// <param name="Percent">How full that set is after the win.</param>
+public sealed record WinEarnings(bool IsOnTrack, int SetIndex, int Percent)
+{
+    public const int PercentPerWin = 20;
+    public const int Full = 100;
+
+    public bool CompletesSet => IsOnTrack && Percent > Full - PercentPerWin;
+
+    /// <summary>Read when the win is counted, so that a remote value that arrives while the popup shows changes nothing.</summary>
+    public int Coins { get; } = IsOnTrack && Percent > Full - PercentPerWin
+        ? RemoteConfigData.reward_progress_value
+        : RemoteConfigData.reward_complete_value;
 }
