@@ -97,11 +97,16 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
         await File.WriteAllTextAsync(data["settings.json"], NoAds);
         await using var display = await VirtualDisplay.Start();
 
-        // A new player, who may skip the story or be stopped in it.
+        // A new player, who may skip the story or be stopped in it; once past it, another new player comes.
         for (var round = 0; round < kills; round++)
         {
+            if (Reopen().Get("Story") is 1)
+            {
+                Array.ForEach(Directory.GetFiles(data.Path, "preferences.*"), File.Delete);
+            }
+
             var before = Reopen();
-            await KillWithin(seconds: 8, clicks: before.Get("Story") is 1 || dice.Next(2) == 0 ? [] : skip);
+            await KillWithin(seconds: 8, clicks: dice.Next(2) == 0 ? [] : skip);
             var found = Reopen();
             output.WriteLine($"  found the story {(found.Get("Story") is 1 ? "told" : "untold")}, {Player(found.Saved)}");
             Assert.InRange(found.Get("Story") as int? ?? 0, before.Get("Story") as int? ?? 0, 1);
