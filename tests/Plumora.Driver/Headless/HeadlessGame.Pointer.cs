@@ -43,6 +43,13 @@ public partial class HeadlessGame
         return Aim.OnStage(node, node.Rect).Center;
     }
 
+    /// <summary>A node's rectangle, or an area around it such as a puppet's bounds, in pixels from the top left.</summary>
+    public Rect AreaOf(Node node, Rect? area = null)
+    {
+        Run.Enter();
+        return Aim.OnStage(node, area ?? node.Rect);
+    }
+
     /// <summary>Drags from the middle of the named thing; a negative y is upward.</summary>
     public void Drag(string name, Vector2 by, float seconds = 0.3f)
     {

@@ -42,7 +42,7 @@ public class BrowsingTests
         Assert.Equal(isOpen, game.Sees("Shop/Dot"));
         game.Browse("Hud/Shop", "Birds");
 
-        Assert.Equal((isOpen, !isOpen), (game.CanTap("BIRD_IAA_9_PINK/Buy"), game.VisibleTexts.Contains("Unlock At Level 11")));
+        Assert.Equal((isOpen, !isOpen), (game.CanTap("BIRD_IAA_9_PINK/Buy"), game.VisibleTexts.Contains("Unlock at level 11")));
     }
 
     [Theory]

@@ -9,17 +9,6 @@ sealed record Clip(string Name, int Rate, float[][] Channels)
 
     public float Peak => Channels.Max(channel => channel.Max(Math.Abs));
 
-    /// <summary>The level in decibels of the loudest fifth of a second.</summary>
-    public double Loudness
-    {
-        get
-        {
-            var slices = Channels[0].Chunk(Rate / 50).Select(slice => slice.Sum(sample => sample * sample)).ToArray();
-            var loudest = Enumerable.Range(0, slices.Length).Max(first => slices.Skip(first).Take(10).Sum());
-            return 10 * Math.Log10(loudest / (Rate / 5));
-        }
-    }
-
     public static Clip Load(string path)
     {
         using VorbisReader reader = new(path) { ClipSamples = false };

@@ -1,3 +1,5 @@
+using Plumora.Tools.Sounds;
+
 namespace Plumora.Tools.Tests.Sounds;
 
 /// <summary>Listens to the files in content/sound for the faults that a player would hear.</summary>
@@ -26,11 +28,22 @@ public class ShippedClipTests
     });
 
     [Fact]
-    public void EffectsAreLevelAndTheMusicLiesUnderThem()
+    public void EffectsAreLevelAndBothTunesAreOneLoudnessUnderThem()
     {
-        Assert.All(OneShots, clip => Assert.True(clip.Loudness is > -24.5 and < -15.5, $"{clip.Name} is at {clip.Loudness} dB"));
-        Assert.InRange(Clips["BG_Music"].Loudness, -30, OneShots.Average(clip => clip.Loudness) - 4);
-        Assert.InRange(Clips["BG_Music_River"].Loudness, -45, Clips["BG_Music"].Loudness - 6);
+        var effects = OneShots.Where(clip => clip.Name != "Story_Music")
+            .ToDictionary(clip => clip.Name, clip => Loudness.Loudest(clip.Channels, clip.Rate));
+        var usual = effects.Values.Order().ElementAt(effects.Count / 2);
+        Assert.All(effects, effect =>
+            Assert.True(Math.Abs(effect.Value - usual) <= 1.5, $"{effect.Key} is at {effect.Value:F1} LUFS"));
+
+        var (board, story) = (Whole("BG_Music"), Whole("Story_Music"));
+        Assert.True(Math.Abs(board - story) <= 1, $"the board's tune is at {board:F1} LUFS, the story's at {story:F1}");
+        Assert.InRange(usual - board, 5, 7);
+        Assert.InRange(Whole("BG_Music_River"), -45, board - 6);
+        Assert.All(["Story_Wind", "Story_Leaf", "Story_Birds"], bed =>
+            Assert.True(Whole(bed) < story - 2, $"{bed} is over the story's music"));
+
+        static double Whole(string name) => Loudness.Integrated(Clips[name].Channels, Clips[name].Rate);
     }
 
     [Fact]

@@ -1,22 +1,27 @@
 namespace Plumora.Tools.Sounds;
 
 /// <summary>A place in the mix. The mix is made here, so the game can play every clip at full volume.</summary>
-/// <param name="Decibels">The loudness of the clip's loudest moment, relative to full scale.</param>
+/// <param name="Lufs">The clip's loudness: of its loudest moment, or with <paramref name="IsWhole"/> of the whole.</param>
 /// <param name="Ceiling">The highest sample allowed.</param>
-sealed record Level(double Decibels, double Ceiling = 0.7)
+sealed record Level(double Lufs, bool IsWhole = false, double Ceiling = 0.7)
 {
-    public static Level Effect { get; } = new(-17);
+    /// <summary>Every effect, from a click to a jingle, is as loud at its loudest as any other.</summary>
+    public static Level Effect { get; } = new(-21);
 
-    /// <summary>For what is heard all the time.</summary>
-    public static Level Light { get; } = new(-20, Ceiling: 0.55);
+    /// <summary>A click is over so soon that it needs almost the whole headroom to be heard as loud as the rest.</summary>
+    public static Level Click { get; } = Effect with { Ceiling = 0.85 };
 
     /// <summary>Picked birds all call at once, and four of the same clip must still fit in the output.</summary>
-    public static Level Call { get; } = new(-21, Ceiling: 0.21);
+    public static Level Call { get; } = Effect with { Ceiling = 0.205 };
 
-    /// <summary>For the story's music and storm, which have no effects to make room for.</summary>
-    public static Level Story { get; } = new(-21);
+    /// <summary>The board's tune and the story's are one loudness, some six units under the effects.</summary>
+    public static Level Music { get; } = new(Effect.Lufs - 6, IsWhole: true);
 
-    public static Level Background { get; } = new(-23);
+    /// <summary>The storm's rumble, under the story's music and over its beds.</summary>
+    public static Level Storm { get; } = new(Music.Lufs - 1.5, IsWhole: true);
 
-    public static Level Distant { get; } = new(-35);
+    /// <summary>Wind, leaves and the far-off chorus, which the story's music rides over.</summary>
+    public static Level Background { get; } = new(Music.Lufs - 4, IsWhole: true);
+
+    public static Level Distant { get; } = new(Music.Lufs - 8, IsWhole: true);
 }

@@ -3,9 +3,6 @@ namespace Plumora.Tools.Sounds;
 /// <summary>Finishes a recipe's raw sound: closes its loop or tidies its ends, and brings it to its level.</summary>
 static class Mastering
 {
-    /// <summary>The ear judges loudness over about this many seconds.</summary>
-    const double Moment = 0.2;
-
     /// <summary>A tail is cut where it has fallen to this share of the peak, since a playing clip holds a voice.</summary>
     const double Inaudible = 0.008;
 
@@ -16,8 +13,12 @@ static class Mastering
     {
         Signal[] raw = [.. recipe.Render().Select(channel => channel.HighPass(35))];
         var channels = recipe.Loop is { } seconds ? [.. raw.Select(channel => channel.Wrap(seconds))] : Trim(raw);
+        float[][] samples = [.. channels.Select(channel => channel.Samples.ToArray())];
+        var loudness = recipe.Level.IsWhole
+            ? Loudness.Integrated(samples, Signal.Rate)
+            : Loudness.Loudest(samples, Signal.Rate);
         var gain = Math.Min(
-            Math.Pow(10, recipe.Level.Decibels / 20) / channels.Max(Loudness),
+            Math.Pow(10, (recipe.Level.Lufs - loudness) / 20),
             recipe.Level.Ceiling / channels.Max(channel => channel.Peak));
         return [.. channels.Select(channel => channel * gain)];
     }
@@ -33,23 +34,5 @@ static class Mastering
     {
         var floor = channel.Peak * Inaudible;
         return (double)Array.FindLastIndex(channel.Samples.ToArray(), sample => Math.Abs(sample) > floor) / Signal.Rate;
-    }
-
-    /// <summary>The RMS of the loudest moment, weighted as the ear does: less for deep bass, more for treble.</summary>
-    static double Loudness(Signal channel)
-    {
-        var body = channel.HighPass(80).Samples;
-        var treble = channel.HighPass(1800).Samples;
-        var window = new double[Signal.Count(Moment)];
-        double sum = 0, loudest = 0;
-        for (var i = 0; i < body.Length; i++)
-        {
-            var energy = body[i] * body[i] + treble[i] * treble[i];
-            sum += energy - window[i % window.Length];
-            window[i % window.Length] = energy;
-            loudest = Math.Max(loudest, sum);
-        }
-
-        return Math.Sqrt(loudest / window.Length);
     }
 }

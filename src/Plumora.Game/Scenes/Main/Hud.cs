@@ -56,10 +56,14 @@ public sealed class Hud
     static Node Utility(string name, Sprite icon, FunctionButtonEnum function) =>
         Ui.IconButton(name, icon, Tone.Blue, size: 120).Does(function);
 
-    /// <summary>It hangs from the caption into the lane between the two sides, and behind whatever passes there.</summary>
-    static Node Spider() => new Node("Thread", Ui.Picture("items/spider").At(Anchor.Bottom, 0, -10).As(out var spider))
-        .Pivoted(Anchor.Top)
-        .Sorted(Layers.Decoration)
-        .With(new Image(Sprite.Load("items/thread")))
-        .With(new LineScript { spider = spider, minHeight = 70, maxHeight = 300, isMove = true });
+    /// <summary>It hangs from the caption into a gap of the board, and behind whatever passes there.</summary>
+    static Node Spider()
+    {
+        var thread = new Node("Thread", Ui.Picture("items/spider").At(Anchor.Bottom, 0, -10).As(out var spider))
+            .Pivoted(Anchor.Top)
+            .Sorted(Layers.Decoration)
+            .With(new Image(Sprite.Load("items/thread")));
+        var line = thread.Add(new LineScript { spider = spider, minHeight = 70, maxHeight = 300, isMove = true });
+        return thread.With(new SpiderRoom(line));
+    }
 }

@@ -4,6 +4,9 @@ public sealed partial class MiniGameScene
 {
     const float FieldSide = 1076;
 
+    /// <summary>The width of the frame's wood, inside which the lawn shows.</summary>
+    const float FrameRim = 16;
+
     Node BoardPage()
     {
         popup.textTimeColors = [Color.White, Color.Hex(0xFF9A8A)];
@@ -49,13 +52,45 @@ public sealed partial class MiniGameScene
     Node Field()
     {
         popup.gridLayout = new GridLayout(1, Vector2.One, new Vector2(ControllerLevel.GapSizeUI)) { FitsContent = true };
-        var lawn = Ui.Patch(Color.Hex(0x257565), FieldSide - 32, FieldSide - 32);
+        var lawn = Ui.Patch(Color.Hex(0x257565), FieldSide - 2 * FrameRim, FieldSide - 2 * FrameRim).Named("Lawn window");
         lawn.Masks = true;
+        var squares = new Node("Squares").With(popup.gridLayout);
         return new Node("Field",
-            lawn.With(new Node("Lawn", new Node("Squares").With(popup.gridLayout)).Scaled(UsualScale)),
-            Ui.Picture("minigame/frame").Sized(FieldSide, FieldSide),
-            Ui.Picture("ui/leaves").At(-490, -520),
-            Ui.Picture("ui/leaves").At(490, -520).Mirrored());
+                lawn.With(new Node("Lawn", squares).Scaled(UsualScale)),
+                Ui.Picture("minigame/frame").Named("Field frame").Sized(FieldSide, FieldSide),
+                Ui.Picture("ui/leaves").At(-490, -520),
+                Ui.Picture("ui/leaves").At(490, -520).Mirrored())
+            .With(new WholeSquares(lawn, squares));
+    }
+
+    /// <summary>
+    /// Shows only the squares that the frame holds whole; the others leave the bare lawn, on which the line still has room
+    /// to run round the tiles where the lane's own squares do not fit.
+    /// </summary>
+    sealed class WholeSquares(Node lawn, Node squares) : Component
+    {
+        (int, Vector2, Vector2) shown;
+
+        protected override void LateUpdate()
+        {
+            // The squares are laid anew only when a board starts, and are looked at then.
+            var first = squares.Children.Count == 0 ? null : squares.Children[0];
+            var layout = (squares.Children.Count, squares.Offset, first?.Offset ?? default);
+            if (first is null || layout == shown || first.Size == default)
+            {
+                return;
+            }
+
+            shown = layout;
+            var window = lawn.Rect;
+            foreach (var square in squares.Children)
+            {
+                var (a, b) = (lawn.ToLocal(square.ToWorld(square.Rect.Min)), lawn.ToLocal(square.ToWorld(square.Rect.Max)));
+                var isWhole = Vector2.Min(a, b).X >= window.Min.X && Vector2.Min(a, b).Y >= window.Min.Y
+                    && Vector2.Max(a, b).X <= window.Max.X && Vector2.Max(a, b).Y <= window.Max.Y;
+                square.Alpha = isWhole ? 1 : 0;
+            }
+        }
     }
 
     static Item Tile()

@@ -65,10 +65,29 @@ public sealed partial class MiniGameScene
     {
         var bar = Ui.Bar(Tone.Blue, 740, out popup.progressBar);
         popup.progressBarGlow = new Image(Tone.Blue.Bar) { Blend = Blend.Additive };
+        var count = Ui.Title("", 42).Its(out popup.progressText);
+        var (held, cost) = (Ui.Icon(Icons.Diamond, 76).As(out popup.gemIcon), Ui.Icon(Icons.Gift, 70));
         return bar.With(
             new Node("Glow").Stretched(8).With(popup.progressBarGlow).Hidden(),
-            Ui.Title("", 42).Its(out popup.progressText),
-            Ui.Icon(Icons.Diamond, 100).At(Anchor.Left, 0, 0).As(out popup.gemIcon));
+            count,
+            held,
+            cost.With(new Flanking(popup.progressText, held, cost)));
+    }
+
+    /// <summary>
+    /// Reads the count as diamonds held over the gift's price: a diamond stands before it and the gift after it, so that
+    /// more diamonds than the price reads as a gift that is ready.
+    /// </summary>
+    sealed class Flanking(Label count, Node before, Node after) : Component
+    {
+        const float Gap = 10;
+
+        protected override void LateUpdate()
+        {
+            var half = count.Text.Length == 0 ? 0 : count.TextSize.X / 2;
+            before.At(-half - Gap - before.Size.X / 2, 2);
+            after.At(half + Gap + after.Size.X / 2, 4);
+        }
     }
 
     Node NextGift() =>

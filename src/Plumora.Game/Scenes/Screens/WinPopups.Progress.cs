@@ -5,7 +5,7 @@ static partial class WinPopups
     public static Node Progress()
     {
         var completion = Completion();
-        var reward = Reward("complete", Ui.Amount(Icons.Coin, "", 72), out var buttons);
+        var reward = Reward("complete", SignedCoins(72), out var buttons);
 
         // The same bird twice: a shadow, and over it the colours, cut off at the percentage.
         var shadow = new Puppet { Color = Color.Hex(0x3B3558) };
@@ -38,16 +38,21 @@ static partial class WinPopups
 
     static ProgressCompleteController Completion()
     {
-        var reward = Reward("progress", prize: null, out var buttons);
+        // What the set gave leads: the set's bird cheers beside the coins won. The skins for sale come after.
+        var reward = Reward("progress", Prize(0.86f), out var buttons);
         Puppet hero = new(), model = new();
+        var bird = new Node("Hero", new Node("Bird").With(hero)).Scaled(1.3f);
         var board = new Node("Completion board",
             Ui.Window("SetComplete", Tone.Green, onClose: null, 940, 960,
-                Scenery(820, 370, new Node("Hero", new Node("Bird").With(hero)).Scaled(1.3f), out var theme, out var branch)
+                Scenery(820, 370, bird, out var theme, out var branch, birdX: -190)
                     .At(0, 185).With(Effects.Sparkles(760, 330)),
+                Ui.Spotlight(360, new Node("Coins won")).Scaled(0.86f).At(196, 200),
+                reward.iconCoin.At(196, 200),
                 Ui.Row(14,
                     Skin(EClaim.BIRD, new Node("Model", new Node("Bird").With(model)).Scaled(0.95f).At(0, -90), out var buyBird),
                     Skin(EClaim.BRANCH, Twig(out var branchSample), out var buyBranch),
-                    Skin(EClaim.BACKGROUND, Cutout(220, 180, out var themeSample), out var buyTheme)).At(0, -204)).At(0, 210),
+                    Skin(EClaim.BACKGROUND, Cutout(220, 180, out var themeSample), out var buyTheme))
+                    .Scaled(0.87f).At(0, -214)).At(0, 210),
             buttons.At(0, -428)).Hidden();
 
         var completion = board.Add(new ProgressCompleteController
@@ -82,14 +87,14 @@ static partial class WinPopups
     }
 
     /// <summary>A framed view of a set: its bird on its branch before its theme.</summary>
-    static Node Scenery(float width, float height, Node bird, out Image theme, out Image branch)
+    static Node Scenery(float width, float height, Node bird, out Image theme, out Image branch, float birdX = 0)
     {
         var perch = 84 - height / 2;
         var view = Cutout(width, height, out theme);
         theme.Node.Parent!.With(
             new Node("Branch").Sized(new Vector2(540, 130) * width / 640).With(branch = new Image())
                 .Pivoted(new Vector2(0, 0.7f)).At(-width / 2, perch),
-            bird.At(0, perch));
+            bird.At(birdX, perch));
         return view;
     }
 

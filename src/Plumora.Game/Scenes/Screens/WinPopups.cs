@@ -8,8 +8,7 @@ static partial class WinPopups
         var stars = new Puppet(PuppetData.Load("screens/fanfare"));
         // The light shines from the first frame, so that the card is never empty while its coins are still to come.
         var light = Ui.Spotlight(360, new Node("Coins to come"));
-        var reward = Reward("complete", Ui.Box(Ui.ContentWidth, 360, Ui.Icon(Icons.CoinPile, 330).At(0, 40))
-            .With(Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140)), out var buttons);
+        var reward = Reward("complete", Prize(1), out var buttons);
         var board = Ui.Window("Awesome", Tone.Red, onClose: null, 860, 880,
             light,
             reward.iconCoin,
@@ -72,10 +71,48 @@ static partial class WinPopups
         };
     }
 
+    /// <summary>A pile of coins over the amount won with its plus.</summary>
+    static Node Prize(float scale)
+    {
+        var amount = Ui.Title("", 96, Palette.Gold).Sized(400, 140).At(0, -140);
+        var plus = Ui.Title(Ui.Plain("+"), 96, Palette.Gold).Sized(80, 140).At(0, -140);
+        plus.Add(new SignedAmount(amount.Get<Label>()!, plus.Get<Label>()!));
+        return Ui.Box(Ui.ContentWidth, 360, Ui.Icon(Icons.CoinPile, 330).At(0, 40)).With(amount, plus).Scaled(scale);
+    }
+
+    /// <summary>A coin, then the amount won with its plus, the three centred together.</summary>
+    static Node SignedCoins(int size)
+    {
+        var coin = Ui.Icon(Icons.Coin, size * 1.3f);
+        var (amount, plus) = (Ui.Title("", size, Palette.Gold), Ui.Title(Ui.Plain("+"), size, Palette.Gold));
+        return new Node("Amount", coin, amount, plus).Sized(size * 6, size * 1.5f)
+            .With(new SignedAmount(amount.Get<Label>()!, plus.Get<Label>()!, coin));
+    }
+
     static void OnClick(this CoinReward reward, Action collect, Action watch)
     {
         reward.btnCollect.Node.Get<Button>()!.Clicked += collect;
         reward.btnWatchAds.Node.Get<Button>()!.Clicked += watch;
+    }
+
+    /// <summary>
+    /// Leads the amount with a plus, and with a coin when there is one, all centred together; the plus fades with the
+    /// amount. It reads as what was won, not as a price.
+    /// </summary>
+    sealed class SignedAmount(Label amount, Label plus, Node? coin = null) : Component
+    {
+        const float Gap = 12;
+
+        protected override void LateUpdate()
+        {
+            var (width, sign) = (amount.Text.Length == 0 ? 0 : amount.TextSize.X, plus.TextSize.X);
+            var icon = coin is null ? 0 : coin.Size.X + Gap;
+            var left = -(icon + sign + width) / 2;
+            coin?.Offset = coin.Offset with { X = left + icon / 2 - Gap / 2 };
+            plus.Node.Offset = plus.Node.Offset with { X = left + icon + sign / 2 };
+            amount.Node.Offset = amount.Node.Offset with { X = left + icon + sign + width / 2 };
+            plus.Alpha = amount.Text.Length == 0 ? 0 : amount.Alpha;
+        }
     }
 
     /// <summary>Where no video is offered, the prize grows into its room.</summary>

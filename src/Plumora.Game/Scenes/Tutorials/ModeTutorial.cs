@@ -12,7 +12,7 @@ public static class ModeTutorial
         Node[] cards =
         [
             Card("Bomb", Lesson.Defusing()),
-            Card("Cage", Freeing("martin", Props.Still("key-gold"), Props.Acting("cage", "Idle", "gold"), "Sad", "jay")),
+            Card("Cage", Freeing("martin", Props.Still("key-silver"), Props.Acting("cage", "Idle", "silver"), "Sad", "jay")),
             Card("Prison",
                 Freeing("martin", bothKeys, Props.Acting("prison", "Idle"), "Sad", "jay", "cardinal", "parrot", "owl")),
             Card("Ice", Freeing("jay", Props.Acting("hammer", "Ilde", "4"), Props.Still("ice-0"), "Sad", "cardinal")),
@@ -41,6 +41,22 @@ public static class ModeTutorial
             Ui.Well(900, 270, lesson.At(0, -74)).At(0, 44),
             Ui.Text($"Mode_{mode}_Rule", 44).Sized(880, 120).At(0, -156));
         card.TakesPointer = false;
-        return card.Named($"{mode} tutorial").Docked(Anchor.Bottom, 0, 152).Sorted(Layers.Tutorial).Hidden();
+        return card.Named($"{mode} tutorial").Docked(Anchor.Bottom).With(new AboveTheBanner()).Sorted(Layers.Tutorial).Hidden();
+    }
+
+    /// <summary>Stands the card, its corner leaves included, clear of the banner and the ledge behind it.</summary>
+    sealed class AboveTheBanner : Component
+    {
+        /// <summary>The ledge under the banner, and how far the leaves hang below the frame, with air.</summary>
+        const float Clearance = 5 + 55 + 10;
+
+        /// <summary>Where no banner has loaded yet, the room that one would take.</summary>
+        const float UsualBanner = 150;
+
+        protected override void LateUpdate()
+        {
+            var banner = AdsManager.BannerHeight > 0 ? AdsManager.BannerHeight : UsualBanner;
+            Node.Offset = Node.Offset with { Y = banner + Clearance };
+        }
     }
 }

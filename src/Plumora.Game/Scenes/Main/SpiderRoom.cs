@@ -1,0 +1,106 @@
+namespace Plumora.Game.Scenes;
+
+/// <summary>
+/// Hangs the spider where the board leaves it room: under the part of the caption that has the deepest gap below it, on a
+/// thread short enough that it never reaches a bird, even at the end of its widest swing or the overshoot of its drop.
+/// </summary>
+sealed class SpiderRoom(LineScript line) : Component
+{
+    /// <summary>How far the thread may move from the middle of the caption, either way.</summary>
+    const float Reach = 200;
+
+    const float Step = 20;
+
+    /// <summary>From the end of the thread to the foot of the spider, and half its width with its widest swing.</summary>
+    const float Below = 56;
+
+    const float HalfWidth = 76;
+
+    /// <summary>A perched bird, in the pixels of its perch: its widest wings and tallest crest or hat.</summary>
+    const float BirdHalfWidth = 72;
+
+    const float BirdHeight = 230;
+
+    const float Margin = 10;
+
+    const float ShortThread = 70;
+    const float LongestThread = 300;
+
+    /// <summary>The back-out ease of a drop goes about a tenth past its length.</summary>
+    const float Overshoot = 1.1f;
+
+    readonly Rect[] birds = new Rect[12 * Level_.BirdsPerBranch];
+
+    protected override void LateUpdate()
+    {
+        var count = Perches();
+        var (bestX, bestRoom) = (0f, float.MinValue);
+        for (var step = 0; step <= 2 * Reach / Step; step++)
+        {
+            // 0, +20, -20, +40, ... so that a tie goes to the middle.
+            var x = (step + 1) / 2 * Step * (step % 2 == 0 ? -1 : 1);
+            var room = RoomBelow(Stage.Size.X / 2 + x, count);
+            if (room > bestRoom)
+            {
+                (bestX, bestRoom) = (x, room);
+            }
+        }
+
+        var top = Stage.FromWorld(Node.ToWorld(Vector2.Zero)).Y;
+        var free = Math.Max(0, bestRoom - Margin - top - Below);
+        var shortest = Math.Min(ShortThread, free);
+        var longest = Math.Min(LongestThread, shortest + (free - shortest) / Overshoot);
+        if (bestX == Node.Offset.X && shortest == line.minHeight && longest == line.maxHeight)
+        {
+            return;
+        }
+
+        Node.Offset = Node.Offset with { X = bestX };
+        (line.minHeight, line.maxHeight) = (shortest, longest);
+
+        // It starts its dangle afresh from the short thread of its new place.
+        line.Enabled = false;
+        line.Enabled = true;
+    }
+
+    /// <summary>The highest bird top in the column of the spider, in pixels from the top of the stage.</summary>
+    float RoomBelow(float x, int count)
+    {
+        var room = Stage.Size.Y;
+        for (var i = 0; i < count; i++)
+        {
+            if (birds[i].Min.X < x + HalfWidth && birds[i].Max.X > x - HalfWidth)
+            {
+                room = Math.Min(room, birds[i].Min.Y);
+            }
+        }
+
+        return room;
+    }
+
+    /// <summary>Where a bird could stand on the board, in pixels from the top left of the stage.</summary>
+    int Perches()
+    {
+        var count = 0;
+        if (GameController.Instance is not { } board)
+        {
+            return count;
+        }
+
+        foreach (var branch in board.ActiveBranchs)
+        {
+            foreach (var perch in branch.CurrentPosBirds)
+            {
+                var (a, b) = (OnStage(perch, -BirdHalfWidth, 0), OnStage(perch, BirdHalfWidth, BirdHeight));
+                if (count < birds.Length)
+                {
+                    birds[count++] = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+                }
+            }
+        }
+
+        return count;
+    }
+
+    static Vector2 OnStage(Node node, float x, float y) => Stage.FromWorld(node.ToWorld(new Vector2(x, y) * node.PixelSize));
+}
