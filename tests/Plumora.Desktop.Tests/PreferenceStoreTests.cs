@@ -55,6 +55,26 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(data["preferences.damaged-1.db"]));
     }
 
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void ADamagedBackupIsSetAsideWhenTheNextOneIsMadeAndOnlyThen(string damage)
+    {
+        Save(new() { ["level"] = 40 });
+        var damaged = Damages[damage](File.ReadAllBytes(data["preferences.bak"]));
+        File.WriteAllBytes(data["preferences.bak"], damaged);
+        using (var unvouched = new PreferenceStore(data.Path, log.Enqueue))
+        {
+            unvouched.Commit(new Dictionary<string, object?> { ["coins"] = 5 });
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(data["preferences.bak"]));
+        Save(new() { ["coins"] = 6 });
+
+        Assert.Equal(damaged, File.ReadAllBytes(data["preferences.damaged-1.bak"]));
+        using var store = new PreferenceStore(data.Path, log.Enqueue);
+        Assert.Equal((40, 6), (store.ReadBackup("level"), store.ReadBackup("coins")));
+    }
+
     [Fact]
     public void TheBackupStillHasAValueThatAnotherProgramSpoiled()
     {
@@ -122,10 +142,12 @@ public sealed class PreferenceStoreTests : IDisposable
         return connection;
     }
 
+    /// <summary>Stores the changes as a game does whose records all read whole, which also renews the backup.</summary>
     void Save(Dictionary<string, object?> changes)
     {
         using var store = new PreferenceStore(data.Path, log.Enqueue);
         store.Commit(changes);
+        store.Vouch(isWhole: true);
     }
 
     IReadOnlyDictionary<string, object> Reopen()

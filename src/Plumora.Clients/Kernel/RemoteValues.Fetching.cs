@@ -18,6 +18,11 @@ public sealed partial class RemoteValues
     {
         var settings = Settings.Read<RemoteValuesSettings>(RemoteValuesSettings.Section);
         source = settings.Source;
+        if (!string.IsNullOrWhiteSpace(source) && Downloader.AsWebAddress(source) is null && InDataFolder(source) is null)
+        {
+            Log.Warning($"The remote values' source {source} lies outside the data folder, and is not read.");
+            source = null;
+        }
         downloader = new Downloader(MaxBytes, TimeSpan.FromSeconds(settings.TimeoutSeconds));
     }
 
@@ -58,7 +63,17 @@ public sealed partial class RemoteValues
         }
     }
 
+    /// <summary>The full path of a file that a path from the data folder names, if it lies within the folder.</summary>
+    static string? InDataFolder(string path)
+    {
+        var folder = Path.GetFullPath(App.DataFolder);
+        var file = Path.GetFullPath(path, folder);
+        var within = Path.GetRelativePath(folder, file);
+        return within == ".." || within.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            || Path.IsPathRooted(within) ? null : file;
+    }
+
     byte[] Read(string address) => Downloader.AsWebAddress(address) is { } url
         ? downloader.Get(url)
-        : downloader.ReadFile(Path.Combine(App.DataFolder, address));
+        : downloader.ReadFile(InDataFolder(address)!);
 }

@@ -17,6 +17,13 @@ sealed class Database : IDisposable
     public static Database OpenFrozen(string file) =>
         new($"file:{Uri.EscapeDataString(Path.GetFullPath(file))}?immutable=1", SQLITE_OPEN_READONLY | SQLITE_OPEN_URI);
 
+    /// <summary>
+    /// Opens a file to be read and not changed. Its journal is read too, when there is one: a game that was stopped short
+    /// leaves its last frames there, and the first write takes them in.
+    /// </summary>
+    public static Database OpenToRead(string file) =>
+        File.Exists(file + "-wal") ? new(Path.GetFullPath(file), SQLITE_OPEN_READONLY) : OpenFrozen(file);
+
     /// <summary>Whether the file's contents are at fault, and not the disk or another program.</summary>
     public static bool IsDamage(Exception fault) =>
         fault is InvalidDataException or SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR };

@@ -15,14 +15,16 @@ sealed class PreferenceFiles : IDisposable
     readonly Dictionary<string, object> values;
     Database? database;
     bool mustRebuild;
+    bool isBackupDamaged;
 
+    /// <summary>Reads both files, and changes neither: that waits for the first write.</summary>
     public PreferenceFiles(string folder, Action<LogEntry> log)
     {
         this.log = log;
         file = Path.Combine(folder, "preferences.db");
         backupFile = Path.Combine(folder, "preferences.bak");
-        Backup = Read(backupFile, frozen: true) ?? [];
-        var stored = Read(file, frozen: false);
+        Backup = Read(backupFile, frozen: true, out isBackupDamaged) ?? [];
+        var stored = Read(file, frozen: false, out _);
         mustRebuild = stored is null;
         values = stored ?? new Dictionary<string, object>(Backup);
     }
@@ -53,6 +55,13 @@ sealed class PreferenceFiles : IDisposable
             database.Write(changes);
             if (renewBackup)
             {
+                // What could not be read may still be worth something to someone, and the copy takes another name.
+                if (isBackupDamaged)
+                {
+                    SetAside(backupFile);
+                    isBackupDamaged = false;
+                }
+
                 database.CopyTo(backupFile);
             }
         }
@@ -70,8 +79,9 @@ sealed class PreferenceFiles : IDisposable
         database = null;
     }
 
-    Dictionary<string, object>? Read(string path, bool frozen)
+    Dictionary<string, object>? Read(string path, bool frozen, out bool isDamaged)
     {
+        isDamaged = false;
         if (!File.Exists(path))
         {
             return null;
@@ -79,16 +89,17 @@ sealed class PreferenceFiles : IDisposable
 
         try
         {
-            using var source = frozen ? Database.OpenFrozen(path) : Database.Open(path);
+            using var source = frozen ? Database.OpenFrozen(path) : Database.OpenToRead(path);
             return source.Read();
         }
         catch (SqliteException fault) when (!Database.IsDamage(fault) && !frozen)
         {
-            // Reading in WAL mode needs room for a file of its own, which a full or read-only disk does not give.
-            return Read(path, frozen: true);
+            // Reading the journal needs room for an index of its own, which a full or read-only disk does not give.
+            return Read(path, frozen: true, out isDamaged);
         }
         catch (Exception fault) when (IsStorageFault(fault))
         {
+            isDamaged = Database.IsDamage(fault);
             log(new LogEntry(LogLevel.Error, $"{path} could not be read: {fault.Message}"));
             return null;
         }
@@ -105,21 +116,21 @@ sealed class PreferenceFiles : IDisposable
             fresh.Write(values!);
         }
 
-        SetAside();
+        SetAside(file);
         File.Move(draft, file);
         mustRebuild = false;
         return Database.Open(file);
     }
 
-    void SetAside()
+    void SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(file, $"damaged-{number}.db"))
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}{Path.GetExtension(path)}"))
             .First(name => !DatabaseParts.Any(part => File.Exists(name + part)));
-        foreach (var part in DatabaseParts.Where(part => File.Exists(file + part)))
+        foreach (var part in DatabaseParts.Where(part => File.Exists(path + part)))
         {
-            File.Move(file + part, aside + part);
-            log(new LogEntry(LogLevel.Warning, $"{file}{part} was set aside as {aside}{part}."));
+            File.Move(path + part, aside + part);
+            log(new LogEntry(LogLevel.Warning, $"{path}{part} was set aside as {aside}{part}."));
         }
     }
 }

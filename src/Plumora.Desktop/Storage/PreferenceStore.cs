@@ -4,7 +4,8 @@ namespace Plumora.Desktop.Storage;
 
 /// <summary>
 /// The player's preferences on disk. A thread of its own does the writing, so a slow disk never holds up a frame,
-/// and what a full one refuses is kept and tried again.
+/// and what a full one refuses is kept and tried again. Nothing on disk changes before the first commit, and the backup
+/// only once the game has vouched for the records.
 /// </summary>
 public sealed class PreferenceStore : IPreferenceStore, IDisposable
 {
@@ -21,6 +22,9 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
     long? backedUp;
     bool failing;
     bool closing;
+    bool isUsed;
+    bool isVouched;
+    bool wasVouched;
 
     public PreferenceStore(string folder, Action<LogEntry> log)
     {
@@ -40,6 +44,17 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
         lock (gate)
         {
             Merge(changes, waiting);
+            isUsed = true;
+            Monitor.Pulse(gate);
+        }
+    }
+
+    public void Vouch(bool isWhole)
+    {
+        lock (gate)
+        {
+            isVouched = isWhole;
+            isUsed = true;
             Monitor.Pulse(gate);
         }
     }
@@ -67,17 +82,22 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
 
     void Work()
     {
-        Write(renewBackup: true);
         while (AwaitChanges())
         {
-            Write(renewBackup: backedUp is not { } last || Stopwatch.GetElapsedTime(last) > BackupInterval);
+            Write(renewBackup: wasVouched && (backedUp is not { } last || Stopwatch.GetElapsedTime(last) > BackupInterval));
+        }
+
+        // A game that never began, such as one without a window, leaves the files as they were.
+        if (!isUsed)
+        {
+            return;
         }
 
         // Damage that the first try discovers is mended by the second.
-        Write(renewBackup: true);
+        Write(renewBackup: wasVouched);
         if (failing)
         {
-            Write(renewBackup: true);
+            Write(renewBackup: wasVouched);
         }
     }
 
@@ -86,13 +106,14 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
     {
         lock (gate)
         {
-            if (!closing && waiting.Count == 0)
+            if (!closing && waiting.Count == 0 && isVouched == wasVouched)
             {
                 Monitor.Wait(gate, failing ? RetryInterval : Timeout.InfiniteTimeSpan);
             }
 
             Merge(waiting, unwritten);
             waiting.Clear();
+            wasVouched = isVouched;
             return !closing;
         }
     }

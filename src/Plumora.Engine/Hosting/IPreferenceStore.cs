@@ -12,4 +12,10 @@ public interface IPreferenceStore
 
     /// <summary>A key's value in the last good copy of the store, if there is one.</summary>
     object? ReadBackup(string key);
+
+    /// <summary>
+    /// Says whether every record read so far was whole. Only while it is said to be, and never before it is first said, may
+    /// the store as it stands after the commits so far become the last good copy.
+    /// </summary>
+    void Vouch(bool isWhole);
 }

@@ -6,6 +6,8 @@ sealed class PreferenceTable(IPreferenceStore store)
     readonly Lock gate = new();
     readonly Dictionary<string, object> values = new(store.Load());
     readonly Dictionary<string, object?> changes = [];
+    bool isDamaged;
+    bool? vouch;
 
     public List<string> Keys
     {
@@ -50,6 +52,25 @@ sealed class PreferenceTable(IPreferenceStore store)
         }
     }
 
+    /// <summary>A record did not read whole, so nothing of this run may replace the last good copy.</summary>
+    public void MarkDamaged()
+    {
+        lock (gate)
+        {
+            isDamaged = true;
+            vouch = false;
+        }
+    }
+
+    /// <summary>Every record has been read; unless one was damaged, the store may now become the last good copy.</summary>
+    public void Vouch()
+    {
+        lock (gate)
+        {
+            vouch = !isDamaged;
+        }
+    }
+
     public void Commit()
     {
         lock (gate)
@@ -58,6 +79,13 @@ sealed class PreferenceTable(IPreferenceStore store)
             {
                 store.Commit(changes);
                 changes.Clear();
+            }
+
+            // After the changes, so that what is vouched for is the store that holds them.
+            if (vouch is { } isWhole)
+            {
+                store.Vouch(isWhole);
+                vouch = null;
             }
         }
     }

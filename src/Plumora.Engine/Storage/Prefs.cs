@@ -37,10 +37,21 @@ public static class Prefs
     /// <summary>Moves a value that cannot be used to another key, so that it costs only itself and is not lost.</summary>
     public static void SetAside(string key)
     {
+        if (Table[key] is not null)
+        {
+            Table.MarkDamaged();
+        }
+
         Log.Warning($"The stored value {key} cannot be used; it is kept as {key}{SetAsideSuffix}.");
         Table[key + SetAsideSuffix] = Table[key];
         Delete(key);
     }
+
+    /// <summary>
+    /// Says that the records kept from the last run have all been read. If none was damaged, the store becomes the last good
+    /// copy from the end of this frame on; a record that is found damaged later, or was earlier, keeps the copy as it is.
+    /// </summary>
+    public static void VouchForRecords() => Table.Vouch();
 
     /// <summary>Reads a stored JSON text. Answers none when there is none, or when it does not parse and is set aside.</summary>
     public static T? GetJson<T>(string key, Json mapper)

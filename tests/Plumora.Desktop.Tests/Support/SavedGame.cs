@@ -11,6 +11,9 @@ sealed class SavedGame(IReadOnlyDictionary<string, object> values)
 
     public int Coins => User.userBirdCoin;
 
+    /// <summary>What the player owns and wears of the three kinds, as the shop stores it.</summary>
+    public string Skins => $"{User.userBirdSkins} {User.userBranchSkins} {User.userBackgroundSkins}".Trim();
+
     /// <summary>None until the level's first move.</summary>
     public string[]? Board => values.GetValueOrDefault("SavedLevel") is string text
         ? [.. Json.Plain.Read<Level_>(text).Branchs.Select(branch => string.Concat(branch.Branch))]

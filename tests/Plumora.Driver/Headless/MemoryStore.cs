@@ -10,9 +10,23 @@ public sealed class MemoryStore : IPreferenceStore
 
     public object this[string key] { get => Values[key]; set => Values[key] = value; }
 
-    public IReadOnlyDictionary<string, object> Load() => Values;
+    /// <summary>Starts a run, which has vouched for nothing yet.</summary>
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        IsVouched = false;
+        return Values;
+    }
 
     public object? ReadBackup(string key) => Backup.GetValueOrDefault(key);
+
+    /// <summary>Whether the backup follows every commit, as it does once the game has vouched for its records.</summary>
+    public bool IsVouched { get; private set; }
+
+    public void Vouch(bool isWhole)
+    {
+        IsVouched = isWhole;
+        Renew();
+    }
 
     public void Commit(Dictionary<string, object?> changes)
     {
@@ -25,6 +39,20 @@ public sealed class MemoryStore : IPreferenceStore
             else
             {
                 Values[key] = value;
+            }
+        }
+
+        Renew();
+    }
+
+    void Renew()
+    {
+        if (IsVouched)
+        {
+            Backup.Clear();
+            foreach (var (key, value) in Values)
+            {
+                Backup[key] = value;
             }
         }
     }

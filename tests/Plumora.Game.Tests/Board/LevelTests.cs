@@ -52,10 +52,13 @@ public class LevelTests
     [InlineData("""{"Branchs":[null,{"Branch":null}]}""", "{}", 6, "22 22")]
     [InlineData("""{"Branchs":[{"Branch":[1]},{"Branch":[1,1]}]}""", "{}", 6, "22 22")]
     [InlineData("""{"Branchs":[{"Branch":[12]},{"Branch":[12,12,12]}]}""", "{}", 6, "22 22")]
-    [InlineData(StoredBoard, "[", 6, "22 22")]
-    [InlineData(StoredBoard, """{"Levels":[null]}""", 6, "22 22")]
-    [InlineData(StoredBoard, """{"Levels":[{"Branchs":[{"Branch":[3,3]},{"Branch":[3,3]}]}]}""", 6, "22 22")]
-    public void AStoredBoardIsResumedOnlyIfItAndItsHistoryFit(string board, string history, int level, string expected)
+    [InlineData(StoredBoard, "[", 6, "1 111")]
+    [InlineData(StoredBoard, """{"Levels":[null]}""", 6, "1 111")]
+    [InlineData(StoredBoard, """{"Levels":[{"Branchs":[{"Branch":[3,3]},{"Branch":[3,3]}]}]}""", 6, "1 111")]
+    [InlineData("""{"Branchs":[{"Branch":[1]},{"Branch":[1,1,1]}],"level":6}""", "{}", 6, "1 111")]
+    [InlineData("""{"Branchs":[{"Branch":[1]},{"Branch":[1,1,1]}],"level":9}""", "{}", 6, "22 22")]
+    [InlineData("""{"Branchs":[{"Branch":[]},{"Branch":[]}],"level":5}""", "{}", 6, "22 22")]
+    public void AStoredBoardIsResumedOnlyOnItsOwnLevelAndIfItFits(string board, string history, int level, string expected)
     {
         var machine = new Machine { Store = { ["SavedLevel"] = board, ["SavedUndo"] = history } };
         using var game = new Play { Machine = machine }.On("22", "22");

@@ -50,7 +50,7 @@ public class PourTests
         game.Wait(0.15f);
         var store = game.Machine.Store;
         Assert.Equal(
-            """{"Branchs":[{"Branch":[2,3,3]},{"Branch":[1,1]},{"Branch":[2,2,2]},{"Branch":[3,3,1,1]}]}""", store["SavedLevel"]);
+            """{"Branchs":[{"Branch":[2,3,3]},{"Branch":[1,1]},{"Branch":[2,2,2]},{"Branch":[3,3,1,1]}],"level":6}""", store["SavedLevel"]);
         Assert.StartsWith("""{"Levels":[{"Branchs":[{"Branch":[2,3,3,1]},{"Branch":[1]},""", (string)store["SavedUndo"]);
         Assert.Equal(1, store["moveCount"]);
     }

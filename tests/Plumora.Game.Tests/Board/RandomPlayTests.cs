@@ -142,7 +142,7 @@ public class RandomPlayTests
             Assert.Equal(history, game.Board.PreviousState.Levels.Count);
         }
 
-        // A last flock whose key was in the air flies off by itself now, and wins the level.
+        // A last flock whose key was in the air has gone with it, and the level is won.
         game.WaitUntil(() => game.Level != 6 || (game.Board.isInitGame && game.IsAtRest));
     }
 

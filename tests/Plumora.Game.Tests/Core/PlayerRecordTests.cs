@@ -72,6 +72,23 @@ public class PlayerRecordTests
     }
 
     [Fact]
+    public void OnlyARunWhoseRecordsAllReadWholeRenewsTheBackup()
+    {
+        const string Rescue = """{"userCurrentLevel":8,"userBirdCoin":320}""";
+        var machine = new Machine { Store = { [Key] = """{"userCurrentLevel":""", Backup = { [Key] = Rescue } } };
+        using var game = new Play { Machine = machine }.Start();
+        game.Wait(3);
+        Assert.Equal((8, 320), (Record.userCurrentLevel, Record.userBirdCoin));
+        Assert.Equal(Rescue, machine.Store.Backup[Key]);
+
+        game.Relaunch();
+        game.WaitForBoard();
+        game.Wait(3);
+        Assert.Equal(machine.Store[Key], machine.Store.Backup[Key]);
+        Assert.Equal(320, Json.General.Read<UserData>((string)machine.Store.Backup[Key]).userBirdCoin);
+    }
+
+    [Fact]
     public void ASingletonOutlivesItsSceneButIsNotRevivedOnceDestroyed()
     {
         using var game = Open(new Machine());

@@ -116,6 +116,31 @@ public class RemoteConfigTests
         Assert.Equal((99, false), (UndoPrice, Kernel.IsInternetConnection));
     }
 
+    /// <param name="source">The path from the data folder, in which {0} is the folder beside it and {1} a file there.</param>
+    [Theory]
+    [InlineData("../{1}")]
+    [InlineData("inner/../../{1}")]
+    [InlineData("{0}/{1}")]
+    public void ASourceOutsideTheDataFolderIsNotRead(string source)
+    {
+        var machine = new Machine();
+        var beside = Path.GetDirectoryName(machine.DataFolder)!;
+        var name = $"{Path.GetFileName(machine.DataFolder)}.json";
+        File.WriteAllText(Path.Combine(beside, name), """{ "undo_price": 99 }""");
+        machine.Settings["remoteValues"] = new JsonObject { ["source"] = string.Format(source, beside, name) };
+        try
+        {
+            using var game = SdkRig.Boot(machine);
+            game.WaitForFetch();
+
+            Assert.Equal((150, 1), (UndoPrice, game.Lines("outside the data folder")));
+        }
+        finally
+        {
+            File.Delete(Path.Combine(beside, name));
+        }
+    }
+
     [Fact]
     public void ALevelTableGivesItsLastEntryAtOrBelowTheLevelAndABrokenOneGivesTheDefault()
     {

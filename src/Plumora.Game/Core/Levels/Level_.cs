@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Plumora.Game.Core;
 
 /// <summary>One branch as the colour ids (1 to 9) of its birds, bottom first.</summary>
@@ -13,6 +15,13 @@ public sealed class Level_
     public const int ColourCount = 9;
 
     public BranchDescriptor[] Branchs = [];
+
+    /// <summary>
+    /// The level, as the player numbers it, that a stored board belongs to. None in the table, in the undo stack, and on
+    /// boards stored before it was kept.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? level;
 
     /// <summary>The colour id of every bird, branch by branch.</summary>
     public IEnumerable<int> Colours => Branchs.SelectMany(branch => branch.Branch);

@@ -150,7 +150,30 @@ public sealed partial class GameModeController : Component
         UpdateRemover();
     }
 
+    /// <summary>Whether some of the branch's birds are locked, and every one of those locks has its key on the way.</summary>
+    public bool IsBeingFreed(Branch branch) =>
+        branch.IsOneFlock
+        && branch.Birds.Exists(bird => !bird.newModeGameController.IsFree)
+        && branch.Birds.TrueForAll(bird => bird.newModeGameController.IsFree || IsBeingUnlocked(bird));
+
     List<Bird> KeyHolders() => birdKeys.FindAll(bird => bird.newModeGameController.HoldsKey);
+
+    // A prison opens with the last of its keys; any other lock with the key of its own pair.
+    bool IsBeingUnlocked(Bird bird)
+    {
+        if (bird.newModeGameController.isHidden || !bird.newModeGameController.IsLocked)
+        {
+            return false;
+        }
+
+        if (eGameMode == EGameMode.PRISON)
+        {
+            return branchPrison?.Birds.Contains(bird) == true && birdKeys.Count > 0 && KeyHolders().Count == 0;
+        }
+
+        var pair = birdItems.IndexOf(bird);
+        return pair >= 0 && pair < birdKeys.Count && !birdKeys[pair].newModeGameController.HoldsKey;
+    }
 
     void UpdateRemover() => BoosterController.instance.SetActiveBoosterRemove(IsRemoveBoom() ? EGameMode.NONE : eGameMode);
 }

@@ -35,42 +35,60 @@ public sealed partial class RemoteConfigData
     public const string level_show_starter_pack = nameof(level_show_starter_pack);
     public const string show_rate_at_level = nameof(show_rate_at_level);
 
-    /// <summary>Every remote key with its built-in value, in the order in which they are read.</summary>
-    public static IReadOnlyList<(string Key, object Value)> BuiltIn { get; } =
+    // What makes sense for each kind of number. A value beyond them is a slip in the source, not a wish.
+    static readonly Bounds Count = new(0, 999);
+    static readonly Bounds Price = new(0, 1_000_000);
+    static readonly Bounds Reward = new(0, 100_000);
+    static readonly Bounds Multiplier = new(1, 100);
+    static readonly Bounds Percent = new(0, 100);
+    static readonly Bounds Level = new(0, 1_000_000);
+    static readonly Bounds Seconds = new(0, 3600);
+
+    /// <summary>Every remote key with its built-in value and its bounds, in the order in which they are read.</summary>
+    public static IReadOnlyList<Tunable> BuiltIn { get; } =
     [
-        (undo_default, 2),
-        (internet_connection, false),
-        (internet_connection_level, 15),
-        (bird_fly_when_game_win, false),
-        (minigame_time_counter, 45),
-        (more_branch_price, 600),
-        (minigame_level_show, 16),
-        (undo_price, 150),
-        (skip_price, 600),
-        (remove_boom_price, 300),
-        (remove_cage_price, 300),
-        (remove_prison_price, 600),
-        (remove_ice_price, 300),
-        (remove_clock_price, 300),
-        (sale_booster, 10),
-        (reward_complete, 15),
-        (reward_complete_multiply, 2),
-        (reward_progress, 30),
-        (reward_progress_multiply, 2),
-        (price_item_hero, 2000),
-        (price_item_reskin, 1500),
-        (move_count_mode_bomb_min, 15),
-        (move_count_mode_bomb_max, 20),
-        (level_show_button_x2_coin, 7),
-        (level_show_banner, 7),
-        (time_delay_show_collect, 0.5f),
-        (show_reward_ad_get_booster, true),
-        (delta_time_move_up, 0.3f),
-        (max_level_for_tutorial_vx, 2),
-        (price_more_move, 200),
-        (level_show_starter_pack, 13),
-        (show_rate_at_level, 10),
+        new(undo_default, 2, Count),
+        new(internet_connection, false),
+        new(internet_connection_level, 15, Level),
+        new(bird_fly_when_game_win, false),
+        new(minigame_time_counter, 45, new(1, 3600)),
+        new(more_branch_price, 600, Price),
+        new(minigame_level_show, 16, Level),
+        new(undo_price, 150, Price),
+        new(skip_price, 600, Price),
+        new(remove_boom_price, 300, Price),
+        new(remove_cage_price, 300, Price),
+        new(remove_prison_price, 600, Price),
+        new(remove_ice_price, 300, Price),
+        new(remove_clock_price, 300, Price),
+        new(sale_booster, 10, Percent),
+        new(reward_complete, 15, Reward),
+        new(reward_complete_multiply, 2, Multiplier),
+        new(reward_progress, 30, Reward),
+        new(reward_progress_multiply, 2, Multiplier),
+        new(price_item_hero, 2000, Price),
+        new(price_item_reskin, 1500, Price),
+        new(move_count_mode_bomb_min, 15, new(1, 999)),
+        new(move_count_mode_bomb_max, 20, new(1, 999)),
+        new(level_show_button_x2_coin, 7, Level),
+        new(level_show_banner, 7, Level),
+        new(time_delay_show_collect, 0.5f, Seconds),
+        new(show_reward_ad_get_booster, true),
+        new(delta_time_move_up, 0.3f, Seconds),
+        new(max_level_for_tutorial_vx, 2, Level),
+        new(price_more_move, 200, Price),
+        new(level_show_starter_pack, 13, Level),
+        new(show_rate_at_level, 10, Level),
     ];
 
-    static readonly RunLocal<Dictionary<string, object>> Values = new(() => BuiltIn.ToDictionary());
+    static readonly RunLocal<Dictionary<string, object>> Values = new(() => BuiltIn.ToDictionary(each => each.Key, each => each.Value));
+
+    /// <summary>The least and the most that a number may be.</summary>
+    public readonly record struct Bounds(double Least, double Most)
+    {
+        public bool Hold(double value) => value >= Least && value <= Most;
+    }
+
+    /// <summary>A remote key, its built-in value, and for a number what it may be; a value beyond that is refused.</summary>
+    public sealed record Tunable(string Key, object Value, Bounds? Bounds = null);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plumora.Game.Core;
 
 public sealed partial class RemoteConfigData
@@ -9,9 +11,9 @@ public sealed partial class RemoteConfigData
 
     static void Init()
     {
-        foreach (var (key, builtIn) in BuiltIn)
+        foreach (var (key, builtIn, bounds) in BuiltIn)
         {
-            Values.Value[key] = Read(key, builtIn);
+            Values.Value[key] = Bounded(key, Read(key, builtIn), builtIn, bounds);
         }
 
         CheckValue();
@@ -29,6 +31,19 @@ public sealed partial class RemoteConfigData
         (_, bool) => RemoteConfigHelper.GetValueBoolean(key),
         _ => (int)RemoteConfigHelper.GetValueInt(key),
     };
+
+    static object Bounded(string key, object value, object builtIn, Bounds? bounds)
+    {
+        if (bounds is not { } limits || value is not (int or float) || limits.Hold(Convert.ToDouble(value, CultureInfo.InvariantCulture)))
+        {
+            return value;
+        }
+
+        Log.Warning(string.Create(
+            CultureInfo.InvariantCulture,
+            $"The remote value {key} is {value}, beyond {limits.Least} to {limits.Most}; it stays {builtIn}."));
+        return builtIn;
+    }
 
     /// <summary>Reins in the delays, so that a slip in the remote values cannot leave the player waiting.</summary>
     static void CheckValue()

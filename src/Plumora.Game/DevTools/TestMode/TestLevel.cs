@@ -54,7 +54,7 @@ public sealed class TestLevel : Component
     public void MoreCoin()
     {
         var player = UserDataController.Instance;
-        player.UserData.userBirdCoin += CoinGrant;
+        player.UserData.userBirdCoin = UIBirdCoinController.Sum(player.UserData.userBirdCoin, CoinGrant);
         player.SaveData();
         UIBirdCoinController.instance.SetTextCoin();
     }

@@ -66,7 +66,7 @@ public static class RemoteDefaults
     static IEnumerable<RemoteConfigDefaultByKey> Documents(RemoteConfigKey[] keys) =>
         keys.Select(key => new RemoteConfigDefaultByKey(key) { dataType = DataType.Json });
 
-    static RemoteConfigDefaultByString Declare((string Key, object Value) builtIn) => builtIn switch
+    static RemoteConfigDefaultByString Declare(RemoteConfigData.Tunable builtIn) => (builtIn.Key, builtIn.Value) switch
     {
         // This delay is read as whole seconds, which would turn its built-in half into none.
         (RemoteConfigData.time_delay_show_collect and var key, _) => new(key, 1),

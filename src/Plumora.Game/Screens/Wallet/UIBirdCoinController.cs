@@ -64,6 +64,9 @@ public sealed partial class UIBirdCoinController : Component
         return canPay;
     }
 
+    /// <summary>The total after adding an amount, or spending a negative one: never below 0, nor past what an int holds.</summary>
+    public static int Sum(int coins, int nCoin) => (int)Math.Clamp((long)coins + nCoin, 0, int.MaxValue);
+
     /// <summary>Adds coins, or spends a negative amount. Whoever spends checks the balance first.</summary>
     /// <param name="timeDelay">Seconds until the counter follows, or <see cref="AfterFlight"/>.</param>
     public void MoreBirdCoin(int nCoin, string placement, string itemType, string itemId, float timeDelay)
@@ -76,7 +79,7 @@ public sealed partial class UIBirdCoinController : Component
     /// Adds coins in the frame that earns them, so that a game closed before its popup is answered keeps them. The counter
     /// stays as it was until <see cref="ShowPaid"/> counts them in.
     /// </summary>
-    public void Deposit(int nCoin) => BirdCoin += nCoin;
+    public void Deposit(int nCoin) => BirdCoin = Sum(BirdCoin, nCoin);
 
     /// <summary>Counts the counter on to coins that are in the wallet already, and reports them as earned or spent.</summary>
     /// <inheritdoc cref="MoreBirdCoin"/>
@@ -111,13 +114,13 @@ public sealed partial class UIBirdCoinController : Component
 
     IEnumerator<Wait> EffectMoreBirdCoin(float timeDelay)
     {
-        var step = (BirdCoin - TxtBirdCoin) / n;
+        var step = ((long)BirdCoin - TxtBirdCoin) / n;
         yield return Wait.Game(timeDelay);
         boardCoin.StartShaking(loops: 20, duration: 0.1f, scale: 1.1f);
         for (var count = 0; count < n; count++)
         {
             // Two counts may run at once; together they must not run past the total.
-            TxtBirdCoin = Math.Clamp(TxtBirdCoin + step, Math.Min(TxtBirdCoin, BirdCoin), Math.Max(TxtBirdCoin, BirdCoin));
+            TxtBirdCoin = (int)Math.Clamp(TxtBirdCoin + step, Math.Min(TxtBirdCoin, BirdCoin), Math.Max(TxtBirdCoin, BirdCoin));
             yield return Wait.Game(timeMoreCoin / n);
         }
 

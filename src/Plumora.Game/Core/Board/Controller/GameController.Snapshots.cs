@@ -27,8 +27,9 @@ public sealed partial class GameController
     {
         if (IsLevelOpen)
         {
-            SavedLevel = Snapshot();
-            SavedUndo = PreviousState;
+            var board = StoredBoard();
+            SavedLevel = board;
+            SavedUndo = StoredHistory();
             Modes.SaveState();
         }
     }
@@ -51,26 +52,66 @@ public sealed partial class GameController
         DiscardStoredLevel();
     }
 
+    /// <summary>
+    /// The board as a restart is to find it, and its level. A flock whose last lock has its key on the way is gone by then,
+    /// for nothing would carry the key on.
+    /// </summary>
+    Level_ StoredBoard()
+    {
+        var board = Level_.Of(ActiveBranchs.Select(branch => Modes.IsBeingFreed(branch) ? [] : BranchToArray(branch)))
+            .WithEmptyBranches(nBranchs - ActiveBranchs.Count);
+        board.level = CurrentLevelForTracking;
+        return board;
+    }
+
+    // Such a flock is stored without the history that its leaving will forget.
+    ListLevel StoredHistory()
+    {
+        var freed = ActiveBranchs.FindAll(Modes.IsBeingFreed);
+        if (freed.Count == 0)
+        {
+            return PreviousState;
+        }
+
+        List<Level_> history = [.. PreviousState.Levels.Select(snapshot => Level_.Of(snapshot.Branchs.Select(then => then.Branch)))];
+        freed.ForEach(branch => ForgetFlock(history, branch));
+        return new ListLevel { Levels = history };
+    }
+
     // An extra branch counts from the moment it is paid for, a little before it slides in.
     Level_ Snapshot() => Level_.Of(ActiveBranchs.Select(BranchToArray)).WithEmptyBranches(nBranchs - ActiveBranchs.Count);
 
-    /// <summary>The stored board and its history, if there are any and they can be played on.</summary>
+    /// <summary>
+    /// The stored board, if there is one of this level that can be played on, and its history. A history that cannot be
+    /// taken back costs only itself.
+    /// </summary>
     (Level_ Board, ListLevel History)? ReadStoredLevel()
     {
-        var hasHistory = Prefs.Has(SavedUndoKey);
         if (SavedLevel is not { } board)
         {
             return null;
         }
 
-        var history = hasHistory ? Prefs.GetJson<ListLevel>(SavedUndoKey, Json.Plain) : new ListLevel();
-        if (FitsTheBoard(board) && CheckLevel(board) && history is not null && Rewind.IsPossible(board, history))
+        if (board.level is { } stored && stored != CurrentLevelForTracking)
         {
-            return (board, history);
+            Log.Warning($"The stored board is level {stored}'s; level {CurrentLevelForTracking} starts afresh.");
+            return null;
         }
 
-        Log.Warning($"The stored board does not fit; level {CurrentLevelForTracking} starts afresh.");
-        return null;
+        if (!FitsTheBoard(board) || !CheckLevel(board))
+        {
+            Log.Warning($"The stored board does not fit; level {CurrentLevelForTracking} starts afresh.");
+            return null;
+        }
+
+        var history = Prefs.GetJson<ListLevel>(SavedUndoKey, Json.Plain);
+        if (history is not null && !Rewind.IsPossible(board, history))
+        {
+            Prefs.SetAside(SavedUndoKey);
+            history = null;
+        }
+
+        return (board, history ?? new ListLevel());
     }
 
     void DiscardStoredLevel()

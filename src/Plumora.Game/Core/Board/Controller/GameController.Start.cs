@@ -87,11 +87,6 @@ public sealed partial class GameController
             UIBirdCoinController.instance.SetActivePanelBirdCoin(eScreen);
             ActiveBooster();
         });
-        if (isResumed && !FlocksWaitForTheWin)
-        {
-            // A key that was in the air has opened its lock by now, and a flock may have been waiting for just that.
-            ActiveBranchs.FindAll(branch => branch.isFilled).ForEach(CheckBranchItemFilled);
-        }
     }
 
     void OnLevelReady()
@@ -101,11 +96,18 @@ public sealed partial class GameController
             CheckGameLose();
         }
 
+        var wasFirst = isFirst;
         isFirst = isWin = false;
         isInitGame = _canMore = MoveBirdComplete = true;
         if (CurrentLevelForTracking >= RemoteConfigData.minigame_level_show_value)
         {
             Manager.Instance.CheckStartMiniGameEvent();
+        }
+
+        // By the first level's opening, the player, the shop, the board and the week have all been read back.
+        if (wasFirst)
+        {
+            Prefs.VouchForRecords();
         }
 
         if (CurrentLevelForTracking == GameDefine.LevelSguggestMoreBranch && MoreBranch == 0)

@@ -78,9 +78,14 @@ public sealed partial class GameController
             Deselect();
         }
 
-        // It may have sat there complete for some moves, held by a lock. Undoing those moves does not bring it back.
+        ForgetFlock(PreviousState.Levels, branch);
+    }
+
+    // It may have sat there complete for some moves, held by a lock. Undoing those moves does not bring it back.
+    static void ForgetFlock(List<Level_> history, Branch branch)
+    {
         var flock = branch.ConvertBirdsToArray();
-        foreach (var then in PreviousState.Levels
+        foreach (var then in history
             .Select(snapshot => snapshot.Branchs[branch.branchId])
             .TakeWhile(then => then.Branch.SequenceEqual(flock)))
         {
