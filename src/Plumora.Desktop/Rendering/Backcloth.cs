@@ -7,24 +7,43 @@ namespace Plumora.Desktop.Rendering;
 
 /// <summary>
 /// All that stands still, kept as one picture of the whole window. Without a graphics card every pixel counts, and
-/// copying this costs less than drawing the background alone.
+/// copying this costs less than drawing the background alone. A second one, clear where nothing is drawn, keeps what
+/// stands still above the moving strokes, and is laid over them only where it holds something.
 /// </summary>
 sealed unsafe class Backcloth : IDisposable
 {
+    // Four corners to each run of cells; a run is at least one cell, so a row of cells has no more than half as many.
+    const int MostRuns = 96 * 32;
+
     readonly SDL_Renderer* renderer;
     readonly SDL_Texture* texture;
     readonly Viewport view;
     readonly List<Stroke> painted = new(Stroke.Plenty);
+    readonly Vector2[]? corners;
+    readonly Vector2[]? points;
+    readonly SDL_FColor[]? colors;
+    readonly int[]? order;
     Color? ground;
 
-    public Backcloth(SDL_Renderer* renderer, Viewport view)
+    public Backcloth(SDL_Renderer* renderer, Viewport view, bool isOverlay = false)
     {
         this.renderer = renderer;
         this.view = view;
         var (width, height) = ((int)view.WindowSize.X, (int)view.WindowSize.Y);
         texture = SdlException.Check(SDL_CreateTexture(renderer, Texture.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height));
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureBlendMode(texture, isOverlay ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        if (isOverlay)
+        {
+            (corners, points, order) = (new Vector2[4 * MostRuns], new Vector2[4 * MostRuns], new int[6 * MostRuns]);
+            colors = new SDL_FColor[4 * MostRuns];
+            colors.AsSpan().Fill(new SDL_FColor { r = 1, g = 1, b = 1, a = 1 });
+            ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
+            for (var i = 0; i < order.Length; i++)
+            {
+                order[i] = i / 6 * 4 + triangles[i % 6];
+            }
+        }
     }
 
     /// <summary>Covers the window with the strokes on their ground, and paints anew only where they have changed.</summary>
@@ -46,6 +65,54 @@ sealed unsafe class Backcloth : IDisposable
         }
 
         SDL_RenderTexture(renderer, texture, null, null);
+    }
+
+    /// <summary>Lays the strokes over what has been drawn, within the cells that they cover.</summary>
+    public void ShowOver(List<Stroke> strokes, ReadOnlySpan<ulong> covered, Batch batch)
+    {
+        if (strokes.Count == 0 || corners is null || points is null || order is null || colors is null)
+        {
+            return;
+        }
+
+        if ((ground is not null ? Changes(CollectionsMarshal.AsSpan(strokes)) : view.Window) is { } area)
+        {
+            SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
+            SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            Repaint(area, strokes, batch);
+            ground = default(Color);
+            painted.Clear();
+            painted.AddRange(strokes);
+        }
+
+        var (cell, size, count) = (view.WindowSize / Sifter.Cells, view.WindowSize, 0);
+        for (var row = 0; row < covered.Length; row++)
+        {
+            for (var bits = covered[row]; bits != 0;)
+            {
+                var start = BitOperations.TrailingZeroCount(bits);
+                var end = Math.Min(64, start + BitOperations.TrailingZeroCount(~(bits >> start)));
+                bits = end == 64 ? 0 : bits & (ulong.MaxValue << end);
+                Vector2 min = Vector2.Round(new Vector2(start, row) * cell), max = Vector2.Round(new Vector2(end, row + 1) * cell);
+                (corners[4 * count], corners[4 * count + 1]) = (min, new(max.X, min.Y));
+                (corners[4 * count + 2], corners[4 * count + 3]) = (max, new(min.X, max.Y));
+                count++;
+            }
+        }
+
+        for (var i = 0; i < 4 * count; i++)
+        {
+            points[i] = corners[i] / size;
+        }
+
+        fixed (Vector2* at = corners, uv = points)
+        fixed (SDL_FColor* color = colors)
+        fixed (int* indices = order)
+        {
+            SDL_RenderGeometryRaw(
+                renderer, texture, &at->X, sizeof(Vector2), color, sizeof(SDL_FColor), &uv->X, sizeof(Vector2), 4 * count,
+                (nint)indices, 6 * count, sizeof(int));
+        }
     }
 
     public void Dispose() => SDL_DestroyTexture(texture);

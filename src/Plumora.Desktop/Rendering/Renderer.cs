@@ -23,6 +23,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     readonly Sifter sifter = new();
     Gallery gallery = NewGallery(window, log);
     Backcloth? backcloth;
+    Backcloth? overcloth;
     Viewport view;
     long resized;
     bool hasShown;
@@ -56,6 +57,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         }
 
         batch.Flush();
+        (overcloth ??= new Backcloth(window.Renderer, view, isOverlay: true)).ShowOver(sifter.Over, sifter.Covered, batch);
         SDL_RenderPresent(window.Renderer);
         if (!hasShown && tiles.Count > 0)
         {
@@ -86,7 +88,8 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     void DropBackcloth()
     {
         backcloth?.Dispose();
-        backcloth = null;
+        overcloth?.Dispose();
+        (backcloth, overcloth) = (null, null);
     }
 
     void FitToWindow()
