@@ -59,8 +59,9 @@ sealed partial class Ledger
     /// </summary>
     bool IsReward(int amount)
     {
-        if (isRewardDue && !IsPackDue(amount)
-            && (amount == RemoteConfigData.reward_complete_value || amount == RemoteConfigData.reward_progress_value))
+        // The reward is paid in the frame that counts the level, so a pack of the same amount whose button was tapped a
+        // moment ago is no reason to doubt it: a pack that pays too brings a change of its own.
+        if (isRewardDue && (amount == RemoteConfigData.reward_complete_value || amount == RemoteConfigData.reward_progress_value))
         {
             (isRewardDue, isBonusDue) = (false, true);
             return true;
