@@ -48,7 +48,7 @@ sealed partial class Ledger
     }
 
     bool IsBoosterGift(EBooster kind, int gain) => hasPaidPack || HasPackClaim()
-        || watched!.EScreen == EScreenName.MinigamePopup
+        || IsEventShown
         || (kind, level + 1) is (EBooster.undo, GameDefine.LevelSguggestUndo)
         || (kind, level + 1) is (EBooster.extra_branch, GameDefine.LevelSguggestMoreBranch)
         || (gain == 1 && SpendVideo());

@@ -1,4 +1,5 @@
 using Plumora.Game.Core;
+using Plumora.Game.MiniGame;
 using Plumora.Game.Shop;
 
 namespace Plumora.Tools.Soak.Checks;
@@ -47,9 +48,14 @@ sealed partial class Ledger
     bool IsGift(ShopSkin skin) => skin.Entry.itemId switch
     {
         ItemId.BIRD_EVENT_XMAS or ItemId.BRANCH_EVENT_XMAS or ItemId.BACKGROUND_EVENT_XMAS => hasSeenDecember,
-        ItemId.BIRD_EVENT_1 or ItemId.BRANCH_EVENT_1 or ItemId.BACKGROUND_EVENT_1 => watched!.EScreen == EScreenName.MinigamePopup,
+        ItemId.BIRD_EVENT_1 or ItemId.BRANCH_EVENT_1 or ItemId.BACKGROUND_EVENT_1 => IsEventShown,
         _ => false,
     };
+
+    /// <summary>
+    /// The event's popup gives its gifts, also when a notice such as the lost network has come over it since the tap.
+    /// </summary>
+    bool IsEventShown => watched!.EScreen == EScreenName.MinigamePopup || Director.Find<UIPopupMinigame>() is not null;
 
     static int PriceOf(ShopSkin skin) => !skin.Entry.isIAP ? RemoteConfigData.price_item_reskin_value
         : skin.Entry.price != 0 ? (int)skin.Entry.price
