@@ -97,6 +97,29 @@ public class BoosterBarTests
         Assert.False(game.TryWaitUntil(() => Boosters.hand.Active, within: 8));
     }
 
+    [Theory]
+    [InlineData("Extra branch")]
+    [InlineData("Undo")]
+    [InlineData("Skip")]
+    public void AHintAnsweredWhileItShowsComesBackOnTheNextLevel(string answer)
+    {
+        using var game = new Play().On("1212", "2121", "", "");
+        game.Pour(0, 2);
+        game.WaitUntil(() => Boosters.hand.Active, within: 10);
+        game.Wait(0.6f);
+
+        game.Tap(answer);
+        if (answer != "Skip")
+        {
+            game.Wait(1);
+            game.Tap("Skip");
+        }
+
+        game.TapWhenReady("Collect");
+        game.WaitForBoard();
+        Assert.True(game.TryWaitUntil(() => Boosters.hand.Active, within: 30));
+    }
+
     static HeadlessGame Caged(int boosters) => new Play
     {
         Boosters = boosters,
