@@ -118,6 +118,11 @@ public partial class HeadlessGame : IDisposable
 
     void Boot()
     {
+        if (Machine.GivesFocus)
+        {
+            Run.SetFocus(true);
+        }
+
         start();
         Step();
     }

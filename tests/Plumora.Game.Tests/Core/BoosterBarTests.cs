@@ -34,7 +34,10 @@ public class BoosterBarTests
         using var game = new Play { AtLevel = 15 }.Launch();
         game.WaitUntil(() => game.Board is { nBranchs: > 0 });
 
-        game.Minimize(TimeSpan.FromSeconds(3));
+        // One frame that takes three seconds, as a busy machine may give.
+        game.FrameSeconds = 3;
+        game.Step();
+        game.FrameSeconds = 1 / 60f;
         game.WaitForBoard();
 
         Assert.True(game.CanTap("Remove cage"));

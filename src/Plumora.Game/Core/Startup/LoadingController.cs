@@ -24,6 +24,7 @@ public sealed class LoadingController : Component
     {
         StartRoutine(Load());
         Log.Enabled = Prefs.GetInt("TestLevel") == 1;
+        App.RunInBackground = false;
         Stage.TargetFrameRate = 60;
         mask.Node.KeepAcrossScenes();
     }
