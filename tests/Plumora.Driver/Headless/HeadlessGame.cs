@@ -94,6 +94,7 @@ public partial class HeadlessGame : IDisposable
         work.Clear();
         ThrowFaults();
         Machine.Speaker.StopAll();
+        Machine.Speaker.SetPaused(false);
         Machine.Calendar.Now += away;
         Run = NewRun();
         Boot();
