@@ -61,6 +61,10 @@ sealed unsafe class InputPump(Window window, Run run, Renderer renderer)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 run.SetPaused(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when run.IsHeld && renderer.IsVisible:
+                // A game that stands still still shows itself where another window has been over it.
+                renderer.Present(run.Draw());
+                break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
                 renderer.DropTextures();
                 break;
