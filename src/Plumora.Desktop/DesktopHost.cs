@@ -83,7 +83,7 @@ public sealed class DesktopHost : IDisposable
         using var run = BootWhileOpening(start);
         Window.SetIcon(icon.Result);
 
-        var input = new InputPump(Window, run, renderer, speaker);
+        var input = new InputPump(Window, run, renderer);
         var pacer = new FramePacer();
         while (!input.IsClosing)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Plumora.Desktop.Storage;
 using Plumora.Desktop.Tests.Support;
 using Plumora.Driver;
@@ -63,6 +65,49 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task OutOfFocusTheGameStandsStillAndSilentAndItsFirstFrameBackIsShort()
+    {
+        await using var display = await VirtualDisplay.Start();
+        using var manager = await display.Manage();
+        var sound = new FileInfo(data["heard.raw"]);
+        using var game = Child.Part(["still", data.Path], [display.Variable, .. Recording(sound)]);
+        Assert.Equal("started", await game.ReadLine());
+        var window = (await display.Do("")).Trim();
+        await display.Do($"windowactivate --sync {window} sleep 0.5");
+        await Patience.Until(() => Loudest(sound, from: 0) > 0.05);
+
+        using var other = new TempFolder();
+        using var rival = Child.Part(["window", other.Path], display.Variable);
+        Assert.Equal("started", await rival.ReadLine());
+        var left = await game.ReadLine();
+        Assert.StartsWith("focus False", left);
+        await Task.Delay(500);
+        var heard = sound.Length;
+        await Task.Delay(1500);
+        Assert.InRange(Loudest(sound, from: heard), 0, 0.001);
+
+        await display.Do($"windowactivate --sync {window}");
+        Assert.Equal(left.Replace("False", "True", StringComparison.Ordinal), await game.ReadLine());
+        Assert.InRange(int.Parse((await game.ReadLine()).Split(' ')[1], CultureInfo.InvariantCulture), 0, 100);
+        heard = sound.Length;
+        await Patience.Until(() => Loudest(sound, from: heard) > 0.05);
+    }
+
+    [LinuxFact]
+    public async Task WithNoWindowManagerTheWindowNeverHasTheFocusAndTheGameGoesOn()
+    {
+        await using var display = await VirtualDisplay.Start();
+        var sound = new FileInfo(data["heard.raw"]);
+        using var game = Child.Part(["still", data.Path], [display.Variable, .. Recording(sound)]);
+        Assert.Equal("started", await game.ReadLine());
+        await display.Do("mousemove --window %1 100 100 click 1 windowfocus --sync %1");
+
+        await Task.Delay(1000);
+        var heard = sound.Length;
+        await Patience.Until(() => Loudest(sound, from: heard) > 0.05);
+    }
+
+    [LinuxFact]
     public async Task AGameStartsWithoutSoundOrSettingsKeepsASecondOutAndSavesAsItCloses()
     {
         await File.WriteAllTextAsync(data["settings.json"], "{ oops");
@@ -96,6 +141,29 @@ public sealed class WindowTests : IDisposable
         Assert.NotEqual(0, code);
         Assert.Contains("--fullscreen", errors);
         Assert.Contains("--data <DIR>", output);
+    }
+
+    static (string, string?)[] Recording(FileInfo file) =>
+        [("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", file.FullName), ("SDL_AUDIO_FORMAT", "S16")];
+
+    /// <summary>The loudest sample that has reached the device since the given byte.</summary>
+    static double Loudest(FileInfo file, long from)
+    {
+        using var bytes = new MemoryStream();
+        using (var stream = new FileStream(file.FullName, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite))
+        {
+            stream.Position = Math.Min(from, stream.Length) & ~1L;
+            stream.CopyTo(bytes);
+        }
+
+        var samples = MemoryMarshal.Cast<byte, short>(bytes.ToArray());
+        var loudest = 0;
+        foreach (var sample in samples)
+        {
+            loudest = Math.Max(loudest, Math.Abs((int)sample));
+        }
+
+        return (double)loudest / short.MaxValue;
     }
 
     static Bitmap Card(int height)

@@ -1,4 +1,3 @@
-using Plumora.Desktop.Audio;
 using Plumora.Desktop.Rendering;
 using SDL;
 using static SDL.SDL3;
@@ -6,15 +5,17 @@ using static SDL.SDL3;
 namespace Plumora.Desktop.Windowing;
 
 /// <summary>Tells a run what happens at the window. Every press and release gets through, however many a frame brings.</summary>
-sealed unsafe class InputPump(Window window, Run run, Renderer renderer, Speaker speaker)
+sealed unsafe class InputPump(Window window, Run run, Renderer renderer)
 {
     public bool IsClosing { get; private set; }
 
-    /// <summary>Hands on what has happened. For as long as the window is minimised, it sleeps between events.</summary>
+    /// <summary>
+    /// Hands on what has happened. For as long as the window is minimised, or the run is held, it sleeps between events.
+    /// </summary>
     public void Pump()
     {
         SDL_Event next;
-        while (window.IsMinimized && !IsClosing ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
+        while ((window.IsMinimized || run.IsHeld) && !IsClosing ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
         {
             Handle(next);
         }
@@ -28,12 +29,6 @@ sealed unsafe class InputPump(Window window, Run run, Renderer renderer, Speaker
         SDL_Keycode.SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
         _ => null,
     };
-
-    void SetPaused(bool paused)
-    {
-        run.SetPaused(paused);
-        speaker.SetPaused(paused);
-    }
 
     void Handle(in SDL_Event happening)
     {
@@ -61,10 +56,14 @@ sealed unsafe class InputPump(Window window, Run run, Renderer renderer, Speaker
                 run.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                SetPaused(true);
+                run.SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                SetPaused(false);
+                run.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when run.IsHeld && renderer.IsVisible:
+                // A game that stands still still shows itself where another window has been over it.
+                renderer.Present(run.Draw());
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
                 renderer.DropTextures();

@@ -7,6 +7,9 @@ public interface ISoundOutput
 
     /// <summary>Opens the device anew, as after another program has used it.</summary>
     void Reset();
+
+    /// <summary>Holds every voice where it is, or lets them all go on.</summary>
+    void SetPaused(bool paused);
 }
 
 /// <summary>One playing of a clip. Once it has ended or been stopped, it ignores what it is told.</summary>

@@ -11,4 +11,7 @@ public static class App
     public static IDevice Device => Run.Current.Host.Device;
 
     public static string DataFolder => Run.Current.Host.DataFolder;
+
+    /// <inheritdoc cref="Run.RunsInBackground"/>
+    public static bool RunInBackground { get => Run.Current.RunsInBackground; set => Run.Current.RunsInBackground = value; }
 }

@@ -2,13 +2,27 @@ namespace Plumora.Engine;
 
 public sealed partial class Run
 {
+    // The first frame after the game has stood still is an ordinary one, whatever the time away.
+    const float FirstStepBack = 1 / 60f;
+
     readonly DrawList frame = new();
 
-    /// <summary>Plays one frame that comes the given real time after the last.</summary>
+    /// <summary>Plays one frame that comes the given real time after the last. While the run is held, it does nothing.</summary>
     public void Step(float seconds)
     {
         ObjectDisposedException.ThrowIf(HasEnded, this);
         Enter();
+        if (IsHeld)
+        {
+            return;
+        }
+
+        if (returning)
+        {
+            returning = false;
+            seconds = Math.Min(seconds, FirstStepBack);
+        }
+
         Clocks.Advance(seconds);
         Director.Advance();
         Input.Dispatch();

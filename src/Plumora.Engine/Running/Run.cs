@@ -5,6 +5,9 @@ public sealed partial class Run : IDisposable
 {
     static readonly AsyncLocal<Run?> Ambient = new();
 
+    bool hadFocus;
+    bool returning;
+
     /// <summary>Starts a run and makes it the current one.</summary>
     public Run(Host host)
     {
@@ -24,6 +27,23 @@ public sealed partial class Run : IDisposable
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>
+    /// Whether the game goes on while its window is out of focus. Without, it stands still and silent from a focus loss
+    /// until the focus comes back; a window that has never had the focus goes on all the same.
+    /// </summary>
+    public bool RunsInBackground
+    {
+        get;
+        set
+        {
+            field = value;
+            Hold();
+        }
+    } = true;
+
+    /// <summary>Whether frames are held back, as while the window is minimised: steps do nothing and the sound waits.</summary>
+    public bool IsHeld { get; private set; }
 
     public bool HasEnded { get; private set; }
 
@@ -47,13 +67,17 @@ public sealed partial class Run : IDisposable
         }
     }
 
+    /// <summary>Tells the run that its window has gained or lost the focus.</summary>
     public void SetFocus(bool focused)
     {
+        hadFocus |= focused;
         if (HasFocus != focused)
         {
             HasFocus = focused;
             Announce(component => component.RaiseFocus(focused));
         }
+
+        Hold();
     }
 
     public void SetPaused(bool paused)
@@ -63,6 +87,8 @@ public sealed partial class Run : IDisposable
             IsPaused = paused;
             Announce(component => component.RaisePause(paused));
         }
+
+        Hold();
     }
 
     /// <summary>Closes the game as a player does: focus loss, pause, quit, and a last commit.</summary>
@@ -83,6 +109,17 @@ public sealed partial class Run : IDisposable
         Enter();
         HasEnded = true;
         Services.DisposeAll();
+    }
+
+    void Hold()
+    {
+        var held = !HasEnded && (IsPaused || (hadFocus && !HasFocus && !RunsInBackground));
+        if (IsHeld != held)
+        {
+            IsHeld = held;
+            returning |= !held;
+            Host.Sound.SetPaused(held);
+        }
     }
 
     void Announce(Action<Component> callback)

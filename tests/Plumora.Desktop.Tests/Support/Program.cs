@@ -11,6 +11,11 @@ static class Program
     static int Main(string[] args) => args switch
     {
         ["window", var folder] => Launcher.Launch(folder, () => TestCard.Build().KeepAcrossScenes().Add<Witness>()),
+        ["still", var folder] => Launcher.Launch(folder, () =>
+        {
+            App.RunInBackground = false;
+            TestCard.Build().KeepAcrossScenes().Add<FocusWitness>();
+        }),
         ["write", var folder] => WriteForever(folder),
         ["sound", var clip] => Play(SoundClip.Load(clip)),
         _ => 2,
@@ -36,6 +41,34 @@ static class Program
         speaker.Play(clip, volume: 0.5f, pitch: 1, loop: true);
         Console.ReadLine();
         return 0;
+    }
+
+    /// <summary>Sings without end, and prints when the focus comes and goes and how long the first frame back took.</summary>
+    sealed class FocusWitness : Component
+    {
+        bool isBack;
+
+        protected override void Start()
+        {
+            var song = Content.Names("sound", ".ogg").Select(SoundClip.Load).Where(clip => clip.Length > 1).MinBy(clip => clip.Length);
+            Node.Add(new SoundSource { Clip = song, Loop = true }).Play();
+            Console.WriteLine("started");
+        }
+
+        protected override void OnFocus(bool focused)
+        {
+            Console.WriteLine($"focus {focused} at frame {Time.Frame}");
+            isBack = focused;
+        }
+
+        protected override void Update()
+        {
+            if (isBack)
+            {
+                isBack = false;
+                Console.WriteLine($"back {Time.RealDelta * 1000:0} ms");
+            }
+        }
     }
 
     /// <summary>Prints what reaches the run.</summary>

@@ -1,3 +1,4 @@
+using Plumora.Game.Scenes;
 using Plumora.Game.Core;
 
 namespace Plumora.Driver;
@@ -22,6 +23,9 @@ public sealed record Play
     public MapGameMode? Mode { get; init; }
 
     public bool ShowsModeTutorials { get; init; }
+
+    /// <summary>Whether the services include ads; a build may come without them.</summary>
+    public bool HasAds { get; init; } = true;
 
     public Machine Machine { get; init; } = new();
 
@@ -50,7 +54,7 @@ public sealed record Play
     }
 
     /// <summary>Starts the game, and does not wait for the board.</summary>
-    public HeadlessGame Launch() => new(Install(), StartAtTheBoard);
+    public HeadlessGame Launch() => new(Install(), HasAds ? StartAtTheBoard : StartAtTheBoardWithoutAds);
 
     /// <summary>Stores the player on the machine, and starts nothing.</summary>
     public Machine Install()
@@ -84,6 +88,18 @@ public sealed record Play
             Director.Load(SceneNames.Main);
             return new Node(SceneNames.Loading);
         });
+    }
+
+    static void StartAtTheBoardWithoutAds()
+    {
+        StartAtTheBoard();
+        Director.Register(SceneNames.Boot, () =>
+        {
+            var boot = BootScene.Build();
+            boot.Find("Ads")!.Active = false;
+            return boot;
+        });
+        Director.Load(SceneNames.Boot);
     }
 
     static Values TableRow(string branch)

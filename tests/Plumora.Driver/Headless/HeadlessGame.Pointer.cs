@@ -26,9 +26,13 @@ public partial class HeadlessGame
 
     public bool CanTap(Node node) => AimAt(node).Obstacle is null;
 
-    /// <summary>Presses and releases, a frame each, in pixels from the top left of the stage, whatever is there.</summary>
+    /// <summary>
+    /// Presses and releases, a frame each, in pixels from the top left of the stage, whatever is there. A window out of
+    /// focus takes the focus with the press, as under a window manager.
+    /// </summary>
     public void TapAt(Vector2 point)
     {
+        TakeFocus();
         Run.Input.Press(point);
         Step();
         Tapped?.Invoke(point);
@@ -60,6 +64,7 @@ public partial class HeadlessGame
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         var frames = Math.Max(1, (int)(seconds / FrameSeconds));
+        TakeFocus();
         Run.Input.Press(from);
         for (var i = 1; i <= frames; i++)
         {
@@ -89,6 +94,14 @@ public partial class HeadlessGame
     {
         Run.Input.Press(key);
         Step();
+    }
+
+    void TakeFocus()
+    {
+        if (!Run.HasFocus)
+        {
+            SetFocus(true);
+        }
     }
 
     Aim AimAt(Node node)

@@ -94,6 +94,7 @@ public partial class HeadlessGame : IDisposable
         work.Clear();
         ThrowFaults();
         Machine.Speaker.StopAll();
+        Machine.Speaker.SetPaused(false);
         Machine.Calendar.Now += away;
         Run = NewRun();
         Boot();
@@ -118,6 +119,11 @@ public partial class HeadlessGame : IDisposable
 
     void Boot()
     {
+        if (Machine.GivesFocus)
+        {
+            Run.SetFocus(true);
+        }
+
         start();
         Step();
     }

@@ -24,6 +24,9 @@ public sealed class Machine
 
     public Vector2 StageSize { get; init; } = new(1080, 1920);
 
+    /// <summary>Whether the window is given the focus as it opens, as a window manager does.</summary>
+    public bool GivesFocus { get; init; } = true;
+
     /// <summary>Swaps pretended parts of the host for real ones, such as a window.</summary>
     public Func<Host, Host> Refit { get; set; } = host => host;
 

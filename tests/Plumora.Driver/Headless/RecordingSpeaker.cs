@@ -8,6 +8,9 @@ public sealed class RecordingSpeaker : ISoundOutput
 
     public int Resets { get; private set; }
 
+    /// <summary>Whether the run holds every voice, as it does while the game stands still.</summary>
+    public bool IsPaused { get; private set; }
+
     public IVoice Play(SoundClip clip, float volume, float pitch, bool loop)
     {
         var voice = new RecordedVoice(clip, loop);
@@ -17,6 +20,8 @@ public sealed class RecordingSpeaker : ISoundOutput
     }
 
     public void Reset() => Resets++;
+
+    public void SetPaused(bool paused) => IsPaused = paused;
 
     internal void StopAll() => Voices.ForEach(voice => voice.Stop());
 }

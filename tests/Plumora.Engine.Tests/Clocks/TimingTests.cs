@@ -1,9 +1,42 @@
+using Plumora.Driver;
 using R3;
 
 namespace Plumora.Engine.Tests;
 
 public class TimingTests : EmptyStage
 {
+    [Theory]
+    [InlineData(true, true, false)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void OutOfFocusOnlyAGameThatHadTheFocusAndDoesNotRunInTheBackgroundStandsStill(
+        bool inBackground, bool givesFocus, bool standsStill)
+    {
+        var machine = new Machine { GivesFocus = givesFocus };
+        using var game = new HeadlessGame(machine, () => App.RunInBackground = inBackground);
+        var (frame, routine) = (Time.Frame, 0);
+        Director.Scene.AddChild(new Node("Counter")).Add(new SpriteView()).StartRoutine(Count());
+
+        game.SetFocus(false);
+        game.Wait(1);
+        Assert.Equal((standsStill, standsStill ? 0 : 60), (machine.Speaker.IsPaused, (int)(Time.Frame - frame)));
+        Assert.Equal(standsStill ? 1 : 61, routine);
+
+        game.SetFocus(true);
+        game.Step();
+        Assert.Equal(standsStill ? 2 : 62, routine);
+        Assert.False(machine.Speaker.IsPaused);
+
+        IEnumerator<Wait> Count()
+        {
+            while (true)
+            {
+                routine++;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
     [Fact]
     public void ARoutineRunsAtOnceNestsAndStopsWithItsNode()
     {

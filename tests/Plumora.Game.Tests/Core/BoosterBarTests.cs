@@ -34,7 +34,10 @@ public class BoosterBarTests
         using var game = new Play { AtLevel = 15 }.Launch();
         game.WaitUntil(() => game.Board is { nBranchs: > 0 });
 
-        game.Minimize(TimeSpan.FromSeconds(3));
+        // One frame that takes three seconds, as a busy machine may give.
+        game.FrameSeconds = 3;
+        game.Step();
+        game.FrameSeconds = 1 / 60f;
         game.WaitForBoard();
 
         Assert.True(game.CanTap("Remove cage"));
@@ -95,6 +98,29 @@ public class BoosterBarTests
         game.WaitUntil(() => !Boosters.hand.Active, within: 4);
         game.TapBranch(1);
         Assert.False(game.TryWaitUntil(() => Boosters.hand.Active, within: 8));
+    }
+
+    [Theory]
+    [InlineData("Extra branch")]
+    [InlineData("Undo")]
+    [InlineData("Skip")]
+    public void AHintAnsweredWhileItShowsComesBackOnTheNextLevel(string answer)
+    {
+        using var game = new Play().On("1212", "2121", "", "");
+        game.Pour(0, 2);
+        game.WaitUntil(() => Boosters.hand.Active, within: 10);
+        game.Wait(0.6f);
+
+        game.Tap(answer);
+        if (answer != "Skip")
+        {
+            game.Wait(1);
+            game.Tap("Skip");
+        }
+
+        game.TapWhenReady("Collect");
+        game.WaitForBoard();
+        Assert.True(game.TryWaitUntil(() => Boosters.hand.Active, within: 30));
     }
 
     static HeadlessGame Caged(int boosters) => new Play

@@ -25,6 +25,32 @@ public class StartupTests
         Assert.False(game.Sees("Scene change"));
     }
 
+    [Fact]
+    public void OutOfFocusTheGameStandsStillAndSilentAndGoesOnWhereItWas()
+    {
+        using var game = new HeadlessGame(new Machine { Store = { ["Story"] = 1 } });
+
+        // Past the bar's early catches, which stand still by themselves.
+        game.Wait(2.3f);
+        var bar = game.Find<LoadingController>().progressImage;
+        var (filled, frame) = (bar.FillAmount, Time.Frame);
+
+        game.SetFocus(false);
+        game.Wait(10);
+        Assert.Equal((filled, frame, SceneNames.Loading), (bar.FillAmount, Time.Frame, Director.SceneName));
+        Assert.True(game.Machine.Speaker.IsPaused);
+
+        game.SetFocus(true);
+        game.Step();
+        Assert.False(game.Machine.Speaker.IsPaused);
+        Assert.InRange(bar.FillAmount - filled, 0.001f, 0.01f);
+
+        filled = bar.FillAmount;
+        game.Minimize(TimeSpan.FromSeconds(30));
+        Assert.InRange(bar.FillAmount - filled, 0.001f, 0.01f);
+        game.WaitUntil(() => Director.SceneName == SceneNames.Main, within: 3);
+    }
+
     [Theory]
     [InlineData(12, 9, "loading/xmas", EventName.none)]
     [InlineData(12, 10, "loading/xmas", EventName.xmas)]

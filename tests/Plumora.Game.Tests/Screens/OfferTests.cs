@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Plumora.Driver;
 using Plumora.Game.Core;
+using Plumora.Game.Screens;
 
 namespace Plumora.Game.Tests.Screens;
 
@@ -112,6 +113,25 @@ public class OfferTests
 
         game.WaitUntil(() => game.Branches.Length == 4, within: 5);
         Assert.Equal(0, game.Stock(EBooster.extra_branch));
+    }
+
+    [Theory]
+    [InlineData(EBooster.coin)]
+    [InlineData(EBooster.shop)]
+    [InlineData((EBooster)99)]
+    public void AKindThatNoBoardKnowsIsNoticedAndDropped(EBooster kind)
+    {
+        using var game = Stuck(new Play { Boosters = 1 });
+        game.Find<UIPopupOutOfMove>().Boosters[0].eBooster = kind;
+        game.Mash("Continue");
+        game.Tap("Pick extra_branch");
+
+        game.Tap("Continue");
+        game.Wait(2);
+
+        Assert.Null(BoosterInfo.GetBoosterInfo(kind));
+        Assert.Equal(2, game.Logs.Count(line => line.Level == LogLevel.Warning && line.Message.Contains($"{kind}")));
+        Assert.Equal((3, EScreenName.Ingame), (game.Branches.Length, game.Board.EScreen));
     }
 
     [Fact]

@@ -57,6 +57,19 @@ public class SoundTests
     }
 
     [Fact]
+    public void ABirdWithNoCallIsNotedAndSilentAndTheOthersStillSing()
+    {
+        using var game = Play.Board("11", "11");
+        var branch = game.Board.ActiveBranchs[0];
+        var before = game.Sounds.Count;
+
+        Array.ForEach([-1, 9, 8, 0], branch.PlayBirdSoundByID);
+
+        Assert.Equal(["Eff_Tweet_8", "Eff_Tweet_9"], game.Sounds.Skip(before));
+        Assert.Equal(2, game.Logs.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("has no call")));
+    }
+
+    [Fact]
     public void MusicThatIsStartedDuringItsFadeOutPlaysOnAndCanBeStoppedAgain()
     {
         using var game = HeadlessGame.Showing(SoundTable.Build);

@@ -33,15 +33,30 @@ public class InterstitialTests
         Assert.Single(game.EventNames(), "show_interstitial");
     }
 
-    [Fact]
-    public void InTheGameTheNextLevelWaitsBehindTheAd()
+    [Theory]
+    [InlineData("")]
+    [InlineData("focus")]
+    [InlineData("minimise")]
+    public void InTheGameTheNextLevelWaitsBehindTheAdWhereverThePlayerGoesMeanwhile(string away)
     {
         using var game = new Play { AtLevel = 12, Machine = new() { Store = { [CountdownKey] = 0 } } }.On("11", "11");
         game.Pour(0, 1);
         game.TapWhenReady("Collect");
         game.WaitUntil(() => game.ShowsAd);
+        game.Wait(1);
+        if (away == "focus")
+        {
+            game.SetFocus(false);
+            game.Wait(2);
+            game.SetFocus(true);
+        }
+        else if (away == "minimise")
+        {
+            game.Minimize(TimeSpan.FromSeconds(30));
+        }
+
         game.Wait(10);
-        Assert.False(game.Board.IsLevelOpen);
+        Assert.Equal((false, 0), (game.Board.IsLevelOpen, Time.Scale));
 
         game.WatchAd();
         game.WaitForBoard();

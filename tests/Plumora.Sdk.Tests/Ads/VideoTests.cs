@@ -58,6 +58,22 @@ public class VideoTests
     }
 
     [Fact]
+    public void AVideoLeftRunningWhileMinimisedDoesNotCountTheTimeAway()
+    {
+        using var game = Loaded();
+        List<string> paid = [];
+        Manager.ShowVideoAds(() => paid.Add("egg"), "get_egg");
+        game.Wait(1);
+
+        game.Minimize(TimeSpan.FromMinutes(2));
+        Assert.Contains("Reward in 4 s", game.VisibleTexts);
+        game.Tap("AdClose");
+        game.Wait(6);
+
+        Assert.Empty(paid);
+    }
+
+    [Fact]
     public void AVideoThatFailsToShowPaysNothingAndIsReplacedAfterTheBackOff()
     {
         using var game = Loaded(machine: WithAds("'failToShow': ['rewarded']"));

@@ -45,6 +45,12 @@ public sealed partial class Player(HeadlessGame game)
     /// <summary>Does the next thing: a move on the board, or a tap towards it, or a moment's waiting.</summary>
     public void Act()
     {
+        // A window that stands still out of focus is clicked first.
+        if (game.Run.IsHeld && !game.Run.IsPaused)
+        {
+            game.SetFocus(true);
+        }
+
         if (IsAtBoard)
         {
             MakeMove();

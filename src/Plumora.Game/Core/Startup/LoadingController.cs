@@ -25,6 +25,7 @@ public sealed class LoadingController : Component
         Background.Start(Mappers.Wake);
         StartRoutine(Load());
         Log.Enabled = Prefs.GetInt("TestLevel") == 1;
+        App.RunInBackground = false;
         Stage.TargetFrameRate = 60;
         mask.Node.KeepAcrossScenes();
     }

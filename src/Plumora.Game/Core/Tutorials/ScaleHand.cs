@@ -26,7 +26,6 @@ public sealed class ScaleHand : Component
         Hand.FadeTo(0, duration).OnComplete(() =>
         {
             Node.Active = false;
-            BoosterController.instance.IsSuggest = false;
         });
     }
 
@@ -47,5 +46,14 @@ public sealed class ScaleHand : Component
             Node.Scaled(currentScale).ScaleTo(scaleValue, duration).Loops(Tween.Forever, Loop.Yoyo);
             Invoke(DestroyHand, PulseTime);
         });
+    }
+
+    // However the hand goes, faded out or hidden at once by a tap on a booster, the idle hints come back.
+    protected override void OnDisable()
+    {
+        if (BoosterController.instance is { } boosters)
+        {
+            boosters.IsSuggest = false;
+        }
     }
 }

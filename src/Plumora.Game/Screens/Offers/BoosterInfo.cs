@@ -20,11 +20,10 @@ public sealed record BoosterInfo(EBooster eBooster, int amount)
     /// <summary>The price of all of them.</summary>
     public int SlagPrice => (100 - Sale) * PriceBase / 100;
 
-    /// <summary>The bundle that is on sale for a kind, at the remote prices.</summary>
-    public static BoosterInfo GetBoosterInfo(EBooster kind) => new(kind, RemoteConfigData.amout_value)
+    /// <summary>The bundle that is on sale for a kind, at the remote prices; none for a kind that is not sold.</summary>
+    public static BoosterInfo? GetBoosterInfo(EBooster kind)
     {
-        Sale = RemoteConfigData.sale_booster_value,
-        RetailPrice = kind switch
+        int? retail = kind switch
         {
             EBooster.extra_branch => RemoteConfigData.more_branch_price_value,
             EBooster.undo => RemoteConfigData.undo_price_value,
@@ -34,7 +33,14 @@ public sealed record BoosterInfo(EBooster eBooster, int amount)
             EBooster.remove_prison => RemoteConfigData.remove_prison_price_value,
             EBooster.remove_ice => RemoteConfigData.remove_ice_price_value,
             EBooster.remove_clock => RemoteConfigData.remove_clock_price_value,
-            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind is not sold."),
-        },
-    };
+            _ => null,
+        };
+        if (retail is null)
+        {
+            Log.Warning($"The booster {kind} is not sold.");
+            return null;
+        }
+
+        return new(kind, RemoteConfigData.amout_value) { Sale = RemoteConfigData.sale_booster_value, RetailPrice = retail.Value };
+    }
 }

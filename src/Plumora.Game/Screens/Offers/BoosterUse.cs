@@ -16,14 +16,19 @@ static class BoosterUse
 
     static void Use(EBooster kind)
     {
-        Action act = kind switch
+        Action? act = kind switch
         {
             EBooster.extra_branch => Game.AddMoreBranch,
             EBooster.undo => Game.ClickUndo,
             EBooster.skip_level => SkipLevel,
-            _ => GameModeController.instance.RemoverOf(kind)
-                ?? throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind does nothing on the board."),
+            _ => GameModeController.instance.RemoverOf(kind),
         };
+        if (act is null)
+        {
+            Log.Warning($"The booster {kind} does nothing on the board.");
+            return;
+        }
+
         act();
 
         // The board's own three boosters count themselves off.

@@ -38,11 +38,11 @@ public sealed partial class UIPopupExtraBooster : UIPopupBase
     {
         if (eScreenName is >= EScreenName.PopupExtraMoreBranch and <= EScreenName.PopupExtraRemoveClock)
         {
-            SetTextInfo(BoosterInfo.GetBoosterInfo(EBooster.extra_branch + (eScreenName - EScreenName.PopupExtraMoreBranch)));
+            SetTextInfo(BoosterInfo.GetBoosterInfo(EBooster.extra_branch + (eScreenName - EScreenName.PopupExtraMoreBranch))!);
         }
         else if (currentBoosterInfo.eBooster == EBooster.none)
         {
-            SetTextInfo(BoosterInfo.GetBoosterInfo(EBooster.undo));
+            SetTextInfo(BoosterInfo.GetBoosterInfo(EBooster.undo)!);
         }
     }
 

@@ -48,7 +48,8 @@ public partial class AdsManager
 
     protected override void OnFocus(bool focused)
     {
-        if (focused)
+        // A pause that a closed ad left behind ends here; an ad that is still up keeps the game stopped.
+        if (focused && !IsIntersShowing())
         {
             Time.Scale = 1;
         }

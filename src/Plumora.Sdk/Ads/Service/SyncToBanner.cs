@@ -14,7 +14,7 @@ public sealed class SyncToBanner : KernelLoadedView
 
     public void Check()
     {
-        SetActive(Kernel.Resolve<AdsManager>()!.IsBannerShowing());
+        SetActive(Kernel.Resolve<AdsManager>()?.IsBannerShowing() == true);
         UpdateSize();
     }
 
@@ -37,7 +37,7 @@ public sealed class SyncToBanner : KernelLoadedView
     {
         base.OnKernelLoaded();
         Check();
-        Kernel.Resolve<AdsManager>()!.onBannerShow.Action += OnBannerShow;
+        Kernel.Resolve<AdsManager>()?.onBannerShow.Action += OnBannerShow;
     }
 
     protected override void OnDestroy() => Kernel.Resolve<AdsManager>()?.onBannerShow.Action -= OnBannerShow;

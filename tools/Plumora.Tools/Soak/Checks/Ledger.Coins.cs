@@ -107,7 +107,7 @@ sealed partial class Ledger
             return newSkins.Remove(bought);
         }
 
-        foreach (var offer in BoosterKinds.Select(BoosterInfo.GetBoosterInfo))
+        foreach (var offer in BoosterKinds.Select(BoosterInfo.GetBoosterInfo).OfType<BoosterInfo>())
         {
             var count = amount == offer.RetailPrice ? 1 : amount == offer.SlagPrice ? offer.amount : int.MaxValue;
             if (boosterGains[offer.eBooster] >= count)

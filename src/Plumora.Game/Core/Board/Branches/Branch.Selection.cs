@@ -53,5 +53,14 @@ public sealed partial class Branch
         }
     }
 
-    public void PlayBirdSoundByID(int id) => SoundManager.Instance.PlaySound(Calls[id]);
+    public void PlayBirdSoundByID(int id)
+    {
+        if (id < 0 || id >= Calls.Length)
+        {
+            Log.Warning($"The bird {id} has no call.");
+            return;
+        }
+
+        SoundManager.Instance.PlaySound(Calls[id]);
+    }
 }

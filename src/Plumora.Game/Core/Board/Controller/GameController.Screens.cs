@@ -64,7 +64,16 @@ public sealed partial class GameController
     }
 
     /// <summary>Puts the level away, as closing the game would, and shows the home screen.</summary>
-    public void GoToHome() => LaterInLevel(HomeDelay, () =>
+    public void GoToHome()
+    {
+        // A tap while the level is still to come, as after an ad, is not held over until it has come.
+        if (IsLevelOpen)
+        {
+            LaterInLevel(HomeDelay, LeaveForHome);
+        }
+    }
+
+    void LeaveForHome()
     {
         // Whatever has opened in the meantime or is about to, a win for instance, needs the board behind it. So does a
         // level that is still to come, as after an ad.
@@ -82,7 +91,7 @@ public sealed partial class GameController
         Tutorial.DeActiveAll();
         SwitchScreen(EScreenName.Home);
         EScreen = EScreenName.Home;
-    });
+    }
 
     /// <summary>Covers the stage and uncovers it again.</summary>
     public void FadeIn()

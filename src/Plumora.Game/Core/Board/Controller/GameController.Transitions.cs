@@ -94,7 +94,7 @@ public sealed partial class GameController
     /// <summary>Runs the action after an interstitial, or at once when none is shown.</summary>
     public void ShowInters(string placementName, Action? action)
     {
-        if (CurrentLevel < RemoteConfigHelper.GetValueInt("start_level_show_interstitial"))
+        if (CurrentLevel < RemoteConfigHelper.GetValueInt("start_level_show_interstitial") || Kernel.Resolve<AdsManager>() is null)
         {
             action?.Invoke();
         }
