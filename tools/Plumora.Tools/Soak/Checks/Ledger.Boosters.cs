@@ -12,7 +12,7 @@ sealed partial class Ledger
     /// <summary>What each stock has gained or lost in this frame, less what has been accounted for.</summary>
     readonly Dictionary<EBooster, int> boosterGains = [];
 
-    (int Undos, int Branches, bool HasKeys) before;
+    (int Undos, int Moves, int Branches, bool HasKeys) before;
 
     void CountBoosters()
     {
@@ -27,13 +27,16 @@ sealed partial class Ledger
     /// <summary>A booster that was not bought is a gift, and one that is gone has done its work.</summary>
     void CheckBoosters(GameController board, bool hasAdvanced)
     {
-        var (undos, branches) = (board.PreviousState.Levels.Count, board.nBranchs);
+        var (undos, moves, branches) = (board.PreviousState.Levels.Count, board.MoveCount, board.nBranchs);
+
+        // In a long frame the player may also have moved after the undo, and each move remembers one board more.
+        var movesSince = Math.Max(0, moves - before.Moves);
         var hasKeys = !GameModeController.instance.IsRemoveBoom();
         foreach (var (kind, gain) in boosterGains)
         {
             var isSound = gain == 0 || (gain > 0 ? IsBoosterGift(kind, gain) : gain == -1 && kind switch
             {
-                EBooster.undo => undos <= before.Undos - 1,
+                EBooster.undo => undos - movesSince <= before.Undos - 1,
                 EBooster.extra_branch => branches == before.Branches + 1,
                 EBooster.skip_level => hasAdvanced,
                 _ => before.HasKeys && !hasKeys,
@@ -44,7 +47,7 @@ sealed partial class Ledger
             }
         }
 
-        before = (undos, branches, hasKeys);
+        before = (undos, moves, branches, hasKeys);
     }
 
     bool IsBoosterGift(EBooster kind, int gain) => hasPaidPack || HasPackClaim()
