@@ -5,6 +5,8 @@ using Plumora.Desktop.Tests.Support;
 using Plumora.Driver;
 using Plumora.Game.Core;
 using Plumora.Game.Shop;
+using Plumora.Sdk;
+using Plumora.Sdk.Ads;
 using Plumora.Tools.Playing;
 using Xunit.Abstractions;
 
@@ -69,6 +71,37 @@ public sealed class KilledAfterABuyTests(ITestOutputHelper output)
             game.Wait(1);
         }
     }
+}
+
+public sealed class KilledAfterAShopBuyTests(ITestOutputHelper output)
+{
+    [LinuxFact]
+    public Task WhatTheCoinsOrAVideoBoughtIsKeptWithItsPriceOrCanBeHadAgain() => new KilledAfterEarning(output).Check(
+        new("a level skin for coins", 28, From: 0, To: 0.5f, (twin, _) =>
+        {
+            foreach (var button in (string[])["Hud/Shop", "Birds", "BIRD_IAA_9_PINK/Buy"])
+            {
+                twin.TapWhenReady(button, within: 5);
+                twin.Wait(1);
+            }
+        }, Prepare: game =>
+        {
+            UserDataController.Instance.UserData.userBirdCoin = 2000;
+            UserDataController.Instance.SaveData();
+            game.Step();
+        }),
+        new("an egg for a video in the event's egg shop", 16, From: 0, To: 0.5f, (twin, _) =>
+        {
+            foreach (var button in (string[])["Event", "Map/Add egg"])
+            {
+                twin.TapWhenReady(button, within: 10);
+                twin.Wait(1.5f);
+            }
+
+            twin.WaitUntil(() => Kernel.Resolve<AdsManager>()!.IsVideoAdsReady());
+            twin.TapWhenReady("Egg shop/Video");
+            twin.TapWhenReady("AdDone");
+        }));
 }
 
 /// <summary>A level to start on, and what the player does there; the game is killed after the last tap of it.</summary>
@@ -155,12 +188,15 @@ sealed class KilledAfterEarning(ITestOutputHelper output)
 
     static string Goods(HeadlessGame game)
     {
-        var (board, user) = (game.Board, game.Find<UserDataController>().UserData);
-        var starter = ShopSkinsController.Instance.IsPackClaimed(PackId.PACK_STARTER) ? "claimed" : "to be claimed";
+        var (board, user, shop) = (game.Board, game.Find<UserDataController>().UserData, ShopSkinsController.Instance);
+        var starter = shop.IsPackClaimed(PackId.PACK_STARTER) ? "claimed" : "to be claimed";
         var fuses = game.Find<GameModeController>().birdKeys.Select(bird => bird.newModeGameController.modeBoom.MoveCountDown);
         return $"level {board.CurrentLevelForTracking}, {user.userBirdCoin} coins, {user.userNUndo} undo, {user.userNBranch} "
             + $"branches, {user.userNSkip} skips, set {board.CurentProgress} at {board.CurentPercent} %, starter pack {starter}, "
-            + $"fuses [{string.Join(' ', fuses)}]";
+            + $"fuses [{string.Join(' ', fuses)}], skins {Skins(TabShop.bird)}/{Skins(TabShop.branch)}/"
+            + $"{Skins(TabShop.background)} owned, {shop.eggNumber} eggs, {shop.eggAdsAvailable} egg videos left";
+
+        static int Skins(TabShop kind) => ShopSkinsController.Instance.Skins(kind).Count(ShopSkinsController.Instance.Owns);
     }
 
     /// <summary>Stores a player who has seen the story, on the moment's level.</summary>
