@@ -77,19 +77,9 @@ public sealed class KilledAfterAShopBuyTests(ITestOutputHelper output)
 {
     [LinuxFact]
     public Task WhatTheCoinsOrAVideoBoughtIsKeptWithItsPriceOrCanBeHadAgain() => new KilledAfterEarning(output).Check(
-        new("a level skin for coins", 28, From: 0, To: 0.5f, (twin, _) =>
-        {
-            foreach (var button in (string[])["Hud/Shop", "Birds", "BIRD_IAA_9_PINK/Buy"])
-            {
-                twin.TapWhenReady(button, within: 5);
-                twin.Wait(1);
-            }
-        }, Prepare: game =>
-        {
-            UserDataController.Instance.UserData.userBirdCoin = 2000;
-            UserDataController.Instance.SaveData();
-            game.Step();
-        }),
+        new("a level skin for coins", 28, From: 0, To: 0.5f, (twin, _) => Buy(twin, "BIRD_IAA_9_PINK"), Prepare: Earn),
+        new("a deal for coins", 28, From: 0, To: 0.5f,
+            (twin, _) => Buy(twin, $"{ShopSkinsController.Instance.Deals(TabShop.bird)[0].Entry.itemId}"), Prepare: Earn),
         new("an egg for a video in the event's egg shop", 16, From: 0, To: 0.5f, (twin, _) =>
         {
             foreach (var button in (string[])["Event", "Map/Add egg"])
@@ -102,6 +92,23 @@ public sealed class KilledAfterAShopBuyTests(ITestOutputHelper output)
             twin.TapWhenReady("Egg shop/Video");
             twin.TapWhenReady("AdDone");
         }));
+
+    static void Buy(HeadlessGame game, string skin)
+    {
+        foreach (var button in (string[])["Hud/Shop", "Birds", $"{skin}/Buy"])
+        {
+            game.TapWhenReady(button, within: 5);
+            game.Wait(1);
+        }
+    }
+
+    /// <summary>Enough for a deal, the dearest skin that coins buy.</summary>
+    static void Earn(HeadlessGame game)
+    {
+        UserDataController.Instance.UserData.userBirdCoin = 2000;
+        UserDataController.Instance.SaveData();
+        game.Step();
+    }
 }
 
 /// <summary>A level to start on, and what the player does there; the game is killed after the last tap of it.</summary>
