@@ -5,6 +5,8 @@ using Plumora.Desktop.Tests.Support;
 using Plumora.Driver;
 using Plumora.Game.Core;
 using Plumora.Game.Shop;
+using Plumora.Sdk;
+using Plumora.Sdk.Ads;
 using Plumora.Tools.Playing;
 using Xunit.Abstractions;
 
@@ -68,6 +70,44 @@ public sealed class KilledAfterABuyTests(ITestOutputHelper output)
             game.TapWhenReady(button, within: 5);
             game.Wait(1);
         }
+    }
+}
+
+public sealed class KilledAfterAShopBuyTests(ITestOutputHelper output)
+{
+    [LinuxFact]
+    public Task WhatTheCoinsOrAVideoBoughtIsKeptWithItsPriceOrCanBeHadAgain() => new KilledAfterEarning(output).Check(
+        new("a level skin for coins", 28, From: 0, To: 0.5f, (twin, _) => Buy(twin, "BIRD_IAA_9_PINK"), Prepare: Earn),
+        new("a deal for coins", 28, From: 0, To: 0.5f,
+            (twin, _) => Buy(twin, $"{ShopSkinsController.Instance.Deals(TabShop.bird)[0].Entry.itemId}"), Prepare: Earn),
+        new("an egg for a video in the event's egg shop", 16, From: 0, To: 0.5f, (twin, _) =>
+        {
+            foreach (var button in (string[])["Event", "Map/Add egg"])
+            {
+                twin.TapWhenReady(button, within: 10);
+                twin.Wait(1.5f);
+            }
+
+            twin.WaitUntil(() => Kernel.Resolve<AdsManager>()!.IsVideoAdsReady());
+            twin.TapWhenReady("Egg shop/Video");
+            twin.TapWhenReady("AdDone");
+        }));
+
+    static void Buy(HeadlessGame game, string skin)
+    {
+        foreach (var button in (string[])["Hud/Shop", "Birds", $"{skin}/Buy"])
+        {
+            game.TapWhenReady(button, within: 5);
+            game.Wait(1);
+        }
+    }
+
+    /// <summary>Enough for a deal, the dearest skin that coins buy.</summary>
+    static void Earn(HeadlessGame game)
+    {
+        UserDataController.Instance.UserData.userBirdCoin = 2000;
+        UserDataController.Instance.SaveData();
+        game.Step();
     }
 }
 
@@ -155,12 +195,15 @@ sealed class KilledAfterEarning(ITestOutputHelper output)
 
     static string Goods(HeadlessGame game)
     {
-        var (board, user) = (game.Board, game.Find<UserDataController>().UserData);
-        var starter = ShopSkinsController.Instance.IsPackClaimed(PackId.PACK_STARTER) ? "claimed" : "to be claimed";
+        var (board, user, shop) = (game.Board, game.Find<UserDataController>().UserData, ShopSkinsController.Instance);
+        var starter = shop.IsPackClaimed(PackId.PACK_STARTER) ? "claimed" : "to be claimed";
         var fuses = game.Find<GameModeController>().birdKeys.Select(bird => bird.newModeGameController.modeBoom.MoveCountDown);
         return $"level {board.CurrentLevelForTracking}, {user.userBirdCoin} coins, {user.userNUndo} undo, {user.userNBranch} "
             + $"branches, {user.userNSkip} skips, set {board.CurentProgress} at {board.CurentPercent} %, starter pack {starter}, "
-            + $"fuses [{string.Join(' ', fuses)}]";
+            + $"fuses [{string.Join(' ', fuses)}], skins {Skins(TabShop.bird)}/{Skins(TabShop.branch)}/"
+            + $"{Skins(TabShop.background)} owned, {shop.eggNumber} eggs, {shop.eggAdsAvailable} egg videos left";
+
+        static int Skins(TabShop kind) => ShopSkinsController.Instance.Skins(kind).Count(ShopSkinsController.Instance.Owns);
     }
 
     /// <summary>Stores a player who has seen the story, on the moment's level.</summary>
