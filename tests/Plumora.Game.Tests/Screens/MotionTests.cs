@@ -98,6 +98,41 @@ public class MotionTests
         }
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void TheBoardGlidesIntoTheLayoutOfAnExtraBranchInOneMovement(int branches)
+    {
+        // Four of a colour over each pair, and an empty branch to make the number odd.
+        string[] pairs = ["1122", "2211", "3344", "4433", "5566", "6655", "7788", "8877"];
+        using var game = Play.Board([.. pairs.Take(branches / 2 * 2), .. Enumerable.Repeat("", branches % 2)]);
+        var nodes = game.Board.ActiveBranchs.ConvertAll(branch => branch.Node);
+        List<Vector4[]> frames = [[.. nodes.Select(Corners)]];
+        game.Tap("Extra branch");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            frames.Add([.. nodes.Select(Corners)]);
+        }
+
+        foreach (var (index, node) in nodes.Index())
+        {
+            var speeds = frames.Zip(frames.Skip(1), (from, to) => Vector4.Distance(from[index], to[index])).ToList();
+            var peak = speeds.IndexOf(speeds.Max());
+            var shown = string.Join(" ", speeds.Select(speed => $"{speed * 192:F0}"));
+            // A tenth either way is a wobble that nobody sees; a second surge or a lull between two is not.
+            Assert.All(speeds.Take(peak).Zip(speeds.Skip(1).Take(peak)), pair =>
+                Assert.True(pair.Second >= pair.First * 0.9f, $"{node.Name} slowed before its fastest frame: {shown}"));
+            Assert.All(speeds.Skip(peak).Zip(speeds.Skip(peak + 1)), pair =>
+                Assert.True(pair.Second <= pair.First * 1.1f, $"{node.Name} sped up again after its fastest frame: {shown}"));
+        }
+
+        static Vector4 Corners(Node node) => new(node.WorldRect.Min, node.WorldRect.Max.X, node.WorldRect.Max.Y);
+    }
+
     static float Width(HeadlessGame game, string popup) => game.Find($"{popup}/Dialog").WorldRect.Size.X;
 
     static float Brightness(Bitmap picture)

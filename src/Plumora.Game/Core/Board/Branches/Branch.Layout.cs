@@ -2,15 +2,11 @@ namespace Plumora.Game.Core;
 
 public sealed partial class Branch
 {
-    const float ShiftTime = 0.15f;
     const float SlideInTime = 0.5f;
     const float LongestFlyUp = 0.8f;
     const int CrowdedBoard = 6;
 
     bool isSwing;
-
-    /// <summary>How the board changes its layout: soft at both ends, so that a quick change reads as a glide, not a jump.</summary>
-    public static readonly Easing Reflow = Ease.InOutSine;
 
     public required SpriteView spriteRenderer;
 
@@ -51,14 +47,14 @@ public sealed partial class Branch
     public void ReturnToRightPos()
     {
         Node.LocalPosition = RightLocalPosition;
-        MakeRoom();
+        MakeRoom(Reflow.Alone);
     }
 
     /// <summary>Glides to where the present layout has it.</summary>
-    public void MakeRoom()
+    public void MakeRoom(Easing ease)
     {
         Node.KillTweens();
-        Node.MoveLocalTo(RestingPlace, ShiftTime).Eased(Reflow);
+        Node.MoveLocalTo(RestingPlace, Reflow.Time).Eased(ease);
     }
 
     /// <summary>Comes in from beyond the edge of the stage.</summary>

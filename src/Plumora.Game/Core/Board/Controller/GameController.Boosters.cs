@@ -98,12 +98,12 @@ public sealed partial class GameController
         Boosters.DestroyHand();
         Boosters.CurrentMoreBranch = false;
         UseBoosterCount++;
-        Arrange(++nBranchs);
+        Arrange(++nBranchs, Reflow.Rescale);
         PreviousState.Levels = PreviousState.Levels.ConvertAll(snapshot => snapshot.WithEmptyBranches(1));
         Log.Info("+1 Branch");
-        LaterInLevel(0.1f, () =>
+        LaterInLevel(Reflow.Delay, () =>
         {
-            ActiveBranchs.ForEach(branch => branch.MakeRoom());
+            ActiveBranchs.ForEach(branch => branch.MakeRoom(Reflow.Alone));
             var added = RentInPlace();
             ClearChild(added.parentBird);
             added.UpdateSkin();

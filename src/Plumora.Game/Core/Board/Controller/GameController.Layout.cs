@@ -3,8 +3,6 @@ namespace Plumora.Game.Core;
 // The branches, and where they stand.
 public sealed partial class GameController
 {
-    const float RescaleTime = 0.15f;
-
     public required Node canvasGame;
 
     /// <summary>Holds the grid and the branches, and is scaled to fit them on the stage.</summary>
@@ -36,12 +34,13 @@ public sealed partial class GameController
 
     int MostBranches => ArrangeData.Arranges.Length;
 
-    public void Arrange(int nBranch)
+    /// <param name="ease">How the board rescales: on its own, or as the start of the glide of an added branch.</param>
+    public void Arrange(int nBranch, Easing? ease = null)
     {
         var row = ArrangeData.Arranges[nBranch - 1];
         (GridLayoutGroup.Columns, GridLayoutGroup.Spacing, GridLayoutGroup.Stagger) = (row.Coll, row.Spacing, row.Stagger);
         BranchParent.KillTweens();
-        BranchParent.ScaleTo(row.Scale, RescaleTime).Eased(Branch.Reflow);
+        BranchParent.ScaleTo(row.Scale, Reflow.Time).Eased(ease ?? Reflow.Alone);
         foreach (var (index, cell) in GridLayoutGroup.Node.Children.Index())
         {
             cell.Active = index < nBranch;
