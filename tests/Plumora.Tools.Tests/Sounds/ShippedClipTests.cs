@@ -47,6 +47,41 @@ public class ShippedClipTests
     }
 
     [Fact]
+    public void EachTuneIsHeardWithTheBedUnderItSixUnitsUnderTheEffects()
+    {
+        var usual = OneShots.Where(clip => clip.Name != "Story_Music")
+            .Select(clip => Loudness.Loudest(clip.Channels, clip.Rate)).Order().ElementAt(OneShots.Count() / 2);
+
+        // The story turns its storm down to 0.3 as its tune begins.
+        var board = Heard(("BG_Music", 1), ("BG_Music_River", 1));
+        var story = Heard(("Story_Music", 1), ("Story_Birds", 1), ("Story_Thunder_Long", 0.3f), ("Story_Wind", 0.3f),
+            ("Story_Leaf", 0.3f));
+        Assert.True(Math.Abs(board - story) <= 1, $"the board is heard at {board:F1} LUFS, the story at {story:F1}");
+        Assert.All([board, story], music => Assert.InRange(usual - music, 5, 7));
+    }
+
+    /// <summary>Clips played together from their starts, for as long as the first; shorter ones loop, and one channel plays on both.</summary>
+    static double Heard(params (string Name, float Volume)[] parts)
+    {
+        var first = Clips[parts[0].Name];
+        var mix = new[] { new float[first.Channels[0].Length], new float[first.Channels[0].Length] };
+        foreach (var (name, volume) in parts)
+        {
+            var clip = Clips[name];
+            for (var side = 0; side < 2; side++)
+            {
+                var channel = clip.Channels[Math.Min(side, clip.Channels.Length - 1)];
+                for (var i = 0; i < mix[side].Length; i++)
+                {
+                    mix[side][i] += volume * channel[i % channel.Length];
+                }
+            }
+        }
+
+        return Loudness.Integrated(mix, first.Rate);
+    }
+
+    [Fact]
     public void LoopsComeRoundWithoutAClickOrAGap()
     {
         const int Near = 2000;

@@ -2,7 +2,8 @@ namespace Plumora.Tools.Sounds;
 
 /// <summary>
 /// Loudness as the broadcast meters measure it, in LUFS: the channels weighted as the ear hears (a lift of the treble,
-/// a cut of the deep bass), then their power over blocks of 0.4 s.
+/// a cut of the deep bass), then their power over blocks of 0.4 s. A clip of one channel plays on both speakers, and is
+/// measured as it is heard there, twice.
 /// </summary>
 public static class Loudness
 {
@@ -37,6 +38,11 @@ public static class Loudness
     static List<double> BlockPowers(IReadOnlyList<float[]> channels, int rate, double hop, bool padded)
     {
         var weighted = channels.Select(channel => Weigh(channel, rate)).ToList();
+        if (weighted.Count == 1)
+        {
+            weighted.Add(weighted[0]);
+        }
+
         var (length, width, step) = (weighted[0].Length, (int)(Block * rate), Math.Max(1, (int)(hop * rate)));
         var (first, last) = padded ? (-width + step, length) : (0, length - width);
         List<double> powers = [];

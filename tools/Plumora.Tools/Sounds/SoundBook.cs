@@ -53,6 +53,6 @@ static class SoundBook
         MonoLoop("Story_Thunder_Long", Level.Storm, 9, NatureSounds.RollingThunder),
         MonoLoop("Story_Wind", Level.Background, 9, NatureSounds.Wind),
         MonoLoop("Story_Leaf", Level.Background, 7, NatureSounds.Leaves),
-        MonoLoop("Story_Birds", Level.Background, 10, BirdSounds.Chorus),
+        MonoLoop("Story_Birds", Level.Distant, 10, BirdSounds.Chorus),
     ];
 }
