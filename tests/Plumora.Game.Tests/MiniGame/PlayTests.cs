@@ -30,6 +30,19 @@ public class PlayTests
         Assert.Equal(1, game.Machine.Store["prefKeyCurrentDiamondAmount"]);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(72, true)]
+    public void TheTrackShowsAGiftReadyOnceItsPriceIsHeld(int diamonds, bool ready)
+    {
+        using var game = Start();
+        Event.DiamondAmount = diamonds;
+        game.OpenEvent();
+        Assert.Equal($"{diamonds}/3", Popup.progressText.Text);
+        Assert.Equal(ready, game.Sees("Map/Ready"));
+    }
+
     [Fact]
     public void AReplayForfeitsOnlyThisBoardsDiamondsAndCannotBeHammered()
     {

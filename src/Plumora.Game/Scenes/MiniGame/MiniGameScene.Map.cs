@@ -67,11 +67,29 @@ public sealed partial class MiniGameScene
         popup.progressBarGlow = new Image(Tone.Blue.Bar) { Blend = Blend.Additive };
         var count = Ui.Title("", 42).Its(out popup.progressText);
         var (held, cost) = (Ui.Icon(Icons.Diamond, 76).As(out popup.gemIcon), Ui.Icon(Icons.Gift, 70));
+        var tick = Ui.Badge(Icons.Check).Named("Ready").Scaled(0.6f).At(Anchor.BottomRight, 8, 6).Hidden();
         return bar.With(
             new Node("Glow").Stretched(8).With(popup.progressBarGlow).Hidden(),
             count,
             held,
-            cost.With(new Flanking(popup.progressText, held, cost)));
+            cost.With(tick).With(new Flanking(popup.progressText, held, cost)).With(new Readiness(popup.progressBar, tick)));
+    }
+
+    /// <summary>
+    /// With the gift's price held, the bar turns green and the gift takes a tick: more diamonds than the price then reads
+    /// as a gift to collect, not as a count gone wrong.
+    /// </summary>
+    sealed class Readiness(Image bar, Node tick) : Component
+    {
+        protected override void LateUpdate()
+        {
+            var ready = bar.FillAmount >= 1;
+            if (tick.Active != ready)
+            {
+                tick.Active = ready;
+                bar.Sprite = ready ? Tone.Green.Bar : Tone.Blue.Bar;
+            }
+        }
     }
 
     /// <summary>
