@@ -98,6 +98,18 @@ public class MotionTests
         }
     }
 
+    [Fact]
+    public void APopupThatStopsTheGamesClockStillOpensToItsFullSize()
+    {
+        using var game = new Play { Machine = { Store = { ["TestLevel"] = 1 } } }.On("1212", "2121", "");
+        game.Tap("Test tab");
+        game.Tap("Test board/Test scene");
+        game.Tap("Test scene/Widgets");
+        game.Tap("Widgets page/Test popup");
+        game.Wait(1);
+        Assert.Equal(Vector2.One, game.Find("Pause popup/Dialog").Scale);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
