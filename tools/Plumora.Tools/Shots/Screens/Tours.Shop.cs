@@ -13,7 +13,8 @@ static partial class Tours
         new("packs", visit => visit.Dated(3, 14).Start(level: 20).Tap("Hud/Shop").Shoot("page")
             .Tap("Pack banner").Shoot("starter").Tap("Pack popup/Close")
             .Tap("More offers").Scroll("Pack page", 40).Scroll("Pack page", -7).Shoot("more")
-            .Scroll("Pack page", -40).Shoot("gold").Tap("PACK_BANK_OF_GOLD/Free").Shoot("popup")),
+            .Scroll("Pack page", -40).Shoot("gold").Tap("PACK_BANK_OF_GOLD/Free").Shoot("popup")
+            .Tap("Pack popup/Claim").Wait(1.5f).Shoot("claimed")),
         new("shop", visit => visit.Start(level: 20, coins: 6000).Tap("Hud/Shop").Each(SkinTabs, (visit, page) => visit
             .Tap(page.Tab, "For sale").Shoot(FileName(page.Tab))
             .Tap($"{page.Skin}/Buy").Shoot($"{FileName(page.Tab)}-bought")
