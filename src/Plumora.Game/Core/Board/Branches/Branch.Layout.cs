@@ -47,14 +47,14 @@ public sealed partial class Branch
     public void ReturnToRightPos()
     {
         Node.LocalPosition = RightLocalPosition;
-        MakeRoom(Reflow.Alone);
+        MakeRoom();
     }
 
     /// <summary>Glides to where the present layout has it.</summary>
-    public void MakeRoom(Easing ease)
+    public void MakeRoom()
     {
         Node.KillTweens();
-        Node.MoveLocalTo(RestingPlace, Reflow.Time).Eased(ease);
+        Node.MoveLocalTo(RestingPlace, Reflow.Time).Eased(Reflow.Alone);
     }
 
     /// <summary>Comes in from beyond the edge of the stage.</summary>

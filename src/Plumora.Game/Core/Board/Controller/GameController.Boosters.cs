@@ -103,7 +103,7 @@ public sealed partial class GameController
         Log.Info("+1 Branch");
         LaterInLevel(Reflow.Delay, () =>
         {
-            ActiveBranchs.ForEach(branch => branch.MakeRoom(Reflow.Alone));
+            ActiveBranchs.ForEach(branch => branch.MakeRoom());
             var added = RentInPlace();
             ClearChild(added.parentBird);
             added.UpdateSkin();
