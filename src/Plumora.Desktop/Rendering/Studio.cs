@@ -80,10 +80,18 @@ sealed class Studio : IDisposable
         while (Next(worksAhead) is { } tile)
         {
             var raster = Paint(tile);
+            bool isIdle;
             lock (gate)
             {
                 finished.Enqueue((tile, raster));
                 Monitor.PulseAll(gate);
+                isIdle = needed.Count + expected.Count + possible.Count == 0;
+            }
+
+            // Reading a drawing leaves its scraps all over the heap.
+            if (isIdle)
+            {
+                NativeHeap.GiveBack();
             }
         }
     }
