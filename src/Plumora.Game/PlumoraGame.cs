@@ -12,6 +12,9 @@ public static class PlumoraGame
         () => Json.General.Read<UserData>(Json.General.Write(new UserData())),
         () => Content.Names("sound", ".ogg").ToList().ForEach(name => SoundClip.Load(name)));
 
+    /// <summary>The pictures that the first frame waits for longest: the loading screen's backdrops.</summary>
+    public static IEnumerable<Sprite> FirstPictures => LoadingScene.Backdrops;
+
     /// <summary>Registers the scenes with the current run and loads the first.</summary>
     public static void Start()
     {
