@@ -10,7 +10,11 @@ public static class PlumoraGame
     public static void Preload() => Parallel.Invoke(
         () => PuppetData.Names.ToList().ForEach(name => PuppetData.Load(name)),
         () => Json.General.Read<UserData>(Json.General.Write(new UserData())),
+        () => Mappers.Again(Json.Plain, new KVPList<int, KVPList<int, ItemData>> { [1] = new() { [1] = new ItemData(true, true) } }),
         () => Content.Names("sound", ".ogg").ToList().ForEach(name => SoundClip.Load(name)));
+
+    /// <summary>The pictures that the first frame waits for longest: the loading screen's backdrops.</summary>
+    public static IEnumerable<Sprite> FirstPictures => LoadingScene.Backdrops;
 
     /// <summary>Registers the scenes with the current run and loads the first.</summary>
     public static void Start()

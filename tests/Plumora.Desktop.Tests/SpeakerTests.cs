@@ -7,16 +7,19 @@ namespace Plumora.Desktop.Tests;
 
 public class SpeakerTests
 {
-    [Fact]
-    public async Task ALoopReachesTheDeviceAtItsVolumeAndComesRoundWithoutAGap()
+    // A short clip is heard twice round, so that its loop shows; music, which is kept packed, for its first seconds.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(20, 0.15)]
+    public async Task AClipReachesTheDeviceAtItsVolumeAndALoopComesRoundWithoutAGap(float longerThan, double rounds)
     {
-        // Just long enough to be decoded in several pieces.
         var clip = Content.Names("sound", ".ogg").Select(SoundClip.Load)
-            .Where(each => each.Length > 1).MinBy(each => each.Length)!;
+            .Where(each => each.Length > longerThan).MinBy(each => each.Length)!;
         using var reader = new VorbisReader(clip.File);
-        var samples = new float[reader.TotalSamples];
+        var samples = new float[reader.TotalSamples * reader.Channels];
         reader.ReadSamples(samples);
-        float[] expected = [.. FromFirstSound([.. samples, .. samples, .. samples]).Take(2 * samples.Length)];
+        float[] left = [.. samples.Where((_, i) => i % reader.Channels == 0)];
+        float[] expected = [.. FromFirstSound([.. left, .. left, .. left]).Take((int)(rounds * left.Length))];
 
         using var folder = new TempFolder();
         var output = new FileInfo(folder["heard.raw"]);

@@ -7,24 +7,41 @@ sealed class Recording : IDisposable
 {
     const int Piece = 32 * 1024;
 
-    readonly short[] samples;
+    readonly short[]? samples;
+    readonly PackedSamples? packed;
+    readonly int length;
     VorbisReader? reader;
     int decoded;
 
-    public Recording(SoundClip clip)
+    /// <param name="isPacked">Keeps the samples packed, as a clip of music would take tens of megabytes plain.</param>
+    public Recording(SoundClip clip, bool isPacked)
     {
         reader = new VorbisReader(clip.File);
         Channels = reader.Channels;
         Rate = reader.SampleRate;
-        samples = new short[reader.TotalSamples * Channels];
+        length = checked((int)reader.TotalSamples * Channels);
+        if (isPacked && Channels <= 2)
+        {
+            packed = new PackedSamples(Channels);
+        }
+        else
+        {
+            samples = new short[length];
+        }
     }
 
     public int Channels { get; }
 
     public int Rate { get; }
 
-    /// <summary>The samples that are ready, with the channels interleaved.</summary>
-    public ReadOnlySpan<short> Decoded => samples.AsSpan(0, decoded);
+    /// <summary>How many samples are ready, with the channels interleaved.</summary>
+    public int Ready => packed?.Count ?? decoded;
+
+    /// <summary>The samples from a ready one on, up to the end of what is ready or of a packed block.</summary>
+    /// <param name="unpacked">Where a packed block is unpacked; made when first needed.</param>
+    public ReadOnlySpan<short> From(int position, ref short[]? unpacked) => packed is null
+        ? samples.AsSpan(position, decoded - position)
+        : packed.From(position, unpacked ??= new short[packed.BlockLength]);
 
     /// <returns>False once there is nothing left to decode.</returns>
     public bool DecodeMore()
@@ -35,14 +52,26 @@ sealed class Recording : IDisposable
         }
 
         Span<float> piece = stackalloc float[Piece];
-        var read = reader.ReadSamples(piece[..Math.Min(Piece, samples.Length - decoded)]);
-        foreach (var sample in piece[..read])
+        Span<short> whole = stackalloc short[Piece];
+        var read = reader.ReadSamples(piece[..Math.Min(Piece, length - decoded)]);
+        for (var i = 0; i < read; i++)
         {
-            samples[decoded++] = (short)(sample * short.MaxValue);
+            whole[i] = (short)(piece[i] * short.MaxValue);
         }
 
-        if (read == 0 || decoded == samples.Length)
+        if (packed is null)
         {
+            whole[..read].CopyTo(samples.AsSpan(decoded));
+        }
+        else
+        {
+            packed.Add(whole[..read]);
+        }
+
+        decoded += read;
+        if (read == 0 || decoded == length)
+        {
+            packed?.Finish();
             Dispose();
         }
 

@@ -8,6 +8,7 @@ namespace Plumora.Desktop.Audio;
 public sealed unsafe class Speaker : ISoundOutput, IDisposable
 {
     // The story's long sounds are let go once they have stopped. Effects stay decoded, and so does music, which comes back.
+    // What is longer than an effect is kept packed: plain, a few minutes of music would take tens of megabytes.
     const float LongestEffect = 8;
     const float ShortestMusic = 20;
 
@@ -119,7 +120,7 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
         {
             if (!recordings.TryGetValue(voice.Clip, out var recording))
             {
-                recordings.Add(voice.Clip, recording = new Recording(voice.Clip));
+                recordings.Add(voice.Clip, recording = new Recording(voice.Clip, isPacked: voice.Clip.Length > LongestEffect));
             }
 
             return voice.Feed(recording, device);

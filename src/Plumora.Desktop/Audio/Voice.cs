@@ -14,6 +14,7 @@ sealed unsafe class Voice(SoundClip clip, bool loop, Action changed) : IVoice, I
     volatile bool paused;
     volatile bool stopped;
     SDL_AudioStream* stream;
+    short[]? unpacked;
     int position;
     bool drained;
 
@@ -76,14 +77,19 @@ sealed unsafe class Voice(SoundClip clip, bool loop, Action changed) : IVoice, I
         var ahead = (int)(SecondsAhead * recording.Rate) * recording.Channels;
         while (!drained && SDL_GetAudioStreamQueued(stream) < ahead * sizeof(short))
         {
-            if (position < recording.Decoded.Length || recording.DecodeMore())
+            if (position < recording.Ready)
             {
-                var piece = recording.Decoded.Slice(position, Math.Min(ahead, recording.Decoded.Length - position));
+                var piece = recording.From(position, ref unpacked);
+                piece = piece[..Math.Min(ahead, piece.Length)];
                 position += piece.Length;
                 fixed (short* samples = piece)
                 {
                     drained = !SDL_PutAudioStreamData(stream, (nint)samples, piece.Length * sizeof(short));
                 }
+            }
+            else if (recording.DecodeMore())
+            {
+                continue;
             }
             else if (loop && position > 0)
             {

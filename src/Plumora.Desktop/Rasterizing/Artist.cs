@@ -29,7 +29,7 @@ public static class Artist
             return sheet;
         }
 
-        var drawing = Drawings.GetOrAdd(sprite.File, file => new Lazy<SKPicture>(() => Read(file))).Value;
+        var drawing = DrawingOf(sprite.File);
 
         // A frame may be waiting for a background, so a large sheet is painted in bands, side by side.
         var bands = Math.Clamp(sheet.Width * sheet.Height / BandPixels, 1, Environment.ProcessorCount);
@@ -42,6 +42,17 @@ public static class Artist
         });
         return sheet;
     }
+
+    /// <summary>Reads a sprite's drawing ahead, which for a large one takes longer than painting it.</summary>
+    public static void Study(Sprite sprite)
+    {
+        if (sprite.File is not null)
+        {
+            DrawingOf(sprite.File);
+        }
+    }
+
+    static SKPicture DrawingOf(string file) => Drawings.GetOrAdd(file, file => new Lazy<SKPicture>(() => Read(file))).Value;
 
     static Raster PaintSprite(Sprite sprite, float density)
     {

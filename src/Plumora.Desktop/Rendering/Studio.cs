@@ -13,6 +13,8 @@ enum Urgency
 /// <summary>Paints tiles on threads of its own, the most urgent first.</summary>
 sealed class Studio : IDisposable
 {
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
     readonly object gate = new();
     readonly Queue<Tile> needed = [];
     readonly Queue<Tile> expected = [];
@@ -20,6 +22,7 @@ sealed class Studio : IDisposable
     readonly Queue<(Tile Tile, Raster? Raster)> finished = [];
     readonly Action<LogEntry> log;
     bool closed;
+    bool isLittered;
 
     public Studio(Action<LogEntry> log)
     {
@@ -77,34 +80,56 @@ sealed class Studio : IDisposable
 
     void Work(bool worksAhead)
     {
-        while (Next(worksAhead) is { } tile)
+        while (Next(worksAhead, out var tile))
         {
+            if (tile is null)
+            {
+                NativeHeap.GiveBack();
+                continue;
+            }
+
             var raster = Paint(tile);
             lock (gate)
             {
                 finished.Enqueue((tile, raster));
+                isLittered = true;
                 Monitor.PulseAll(gate);
             }
         }
     }
 
-    Tile? Next(bool worksAhead)
+    /// <param name="tile">The tile to paint, or none when it is time to tidy the heap.</param>
+    /// <returns>False once the studio has closed.</returns>
+    bool Next(bool worksAhead, out Tile? tile)
     {
         lock (gate)
         {
             while (!closed)
             {
-                if (!needed.TryDequeue(out var tile) && !(worksAhead && (expected.TryDequeue(out tile) || possible.TryDequeue(out tile))))
+                if (needed.TryDequeue(out tile) || (worksAhead && (expected.TryDequeue(out tile) || possible.TryDequeue(out tile))))
+                {
+                    if (tile.Claim())
+                    {
+                        return true;
+                    }
+                }
+                else if (worksAhead && isLittered)
+                {
+                    // Reading drawings leaves scraps all over the heap. Once painting has settled, they go back to the system.
+                    if (!Monitor.Wait(gate, Settling))
+                    {
+                        isLittered = false;
+                        return true;
+                    }
+                }
+                else
                 {
                     Monitor.Wait(gate);
                 }
-                else if (tile.Claim())
-                {
-                    return tile;
-                }
             }
 
-            return null;
+            tile = null;
+            return false;
         }
     }
 

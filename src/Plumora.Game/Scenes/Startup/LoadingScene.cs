@@ -7,6 +7,8 @@ public static class LoadingScene
 
     static readonly string[] Waiting = ["jay", "flamingo", "chick", "cardinal", "parrot"];
 
+    public static Sprite[] Backdrops => [Sprite.Load("loading/plain"), Sprite.Load("loading/xmas")];
+
     public static Node Build()
     {
         var mask = new Image(Sprite.Solid);
@@ -25,11 +27,7 @@ public static class LoadingScene
                 mask = mask,
                 Loading = progress,
                 bg = background,
-                LoadingDatas =
-                [
-                    new(EventName.none, Sprite.Load("loading/plain")),
-                    new(EventName.xmas, Sprite.Load("loading/xmas")),
-                ],
+                LoadingDatas = [new(EventName.none, Backdrops[0]), new(EventName.xmas, Backdrops[1])],
             });
     }
 
