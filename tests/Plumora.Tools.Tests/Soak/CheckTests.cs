@@ -2,6 +2,7 @@ using Plumora.Driver;
 using Plumora.Game.Core;
 using Plumora.Game.Screens;
 using Plumora.Game.Shop;
+using Plumora.Sdk.Ads;
 using Plumora.Tools.Playing;
 using Plumora.Tools.Soak;
 using Plumora.Tools.Soak.Checks;
@@ -82,6 +83,47 @@ public class CheckTests
         });
 
         Assert.Contains(complaint, breach.Message);
+    }
+
+    /// <summary>
+    /// Two loads of a video may cross, as the reload after a video and the refresh after a long absence did: the first to
+    /// come is shown while the second is still on its way, so that the state of the format speaks for the second.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkipIsAVideosRewardOnlyWhenTheVideoIsWatched(bool isWatched)
+    {
+        using var game = new Play { Boosters = 0, Coins = 0 }.On("1212", "2121", "", "");
+        Referee.Watch(game);
+        var level = game.Board.CurrentLevel;
+        game.Wait(3);
+        game.Tap("Hud/Boosters/Row/Skip");
+        game.WaitUntil(() => game.CanTap("Booster popup/Video"));
+
+        var adapter = game.Find<AdsInstanceAdmob>();
+        adapter.RequestRewardedAd();
+        game.Wait(0.15f);
+        adapter.RequestRewardedAd();
+        game.WaitUntil(() => adapter.IsVideoAdsReady());
+        game.Tap("Booster popup/Video");
+        game.WaitUntil(() => game.Sees("House ad"));
+
+        if (isWatched)
+        {
+            game.TapWhenReady("AdDone");
+            game.WaitUntil(() => game.Board.CurrentLevel == level + 1, within: 8);
+            return;
+        }
+
+        game.Tap("AdClose");
+        game.Wait(0.5f);
+        var breach = Assert.ThrowsAny<Exception>(() =>
+        {
+            BoosterController.instance.nNext++;
+            game.Wait(1);
+        });
+        Assert.Contains("skip_level has changed by 1", breach.Message);
     }
 
     [Theory]

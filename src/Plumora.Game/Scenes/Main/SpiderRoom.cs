@@ -31,9 +31,24 @@ sealed class SpiderRoom(LineScript line) : Component
 
     readonly Rect[] birds = new Rect[12 * Level_.BirdsPerBranch];
 
+    /// <summary>The board as it was last measured: the perches move only when its branches do.</summary>
+    (int Branches, Vector2 First, Vector2 Last, Vector2 Stage) measured;
+
     protected override void LateUpdate()
     {
-        var count = Perches();
+        if (GameController.Instance is not { ActiveBranchs: [var first, .., var last] } board)
+        {
+            return;
+        }
+
+        var layout = (board.ActiveBranchs.Count, OnStage(first.Node, 0, 0), OnStage(last.Node, 1, 1), Stage.Size);
+        if (layout == measured)
+        {
+            return;
+        }
+
+        measured = layout;
+        var count = Perches(board);
         var (bestX, bestRoom) = (0f, float.MinValue);
         for (var step = 0; step <= 2 * Reach / Step; step++)
         {
@@ -79,14 +94,9 @@ sealed class SpiderRoom(LineScript line) : Component
     }
 
     /// <summary>Where a bird could stand on the board, in pixels from the top left of the stage.</summary>
-    int Perches()
+    int Perches(GameController board)
     {
         var count = 0;
-        if (GameController.Instance is not { } board)
-        {
-            return count;
-        }
-
         foreach (var branch in board.ActiveBranchs)
         {
             foreach (var perch in branch.CurrentPosBirds)
