@@ -31,23 +31,31 @@ sealed class SpiderRoom(LineScript line) : Component
 
     readonly Rect[] birds = new Rect[12 * Level_.BirdsPerBranch];
 
-    /// <summary>The board as it was last measured: the perches move only when its branches do.</summary>
-    (int Branches, Vector2 First, Vector2 Last, Vector2 Stage) measured;
+    /// <summary>
+    /// Where the end perches of every branch stood, with the stage's size and the height of the caption, when the room was
+    /// last measured. The perches move only with their branches, so a frame in which none of these has moved, even by a
+    /// hair, has the same room.
+    /// </summary>
+    readonly Vector2[] measured = new Vector2[2 * 12 + 2];
+
+    readonly Vector2[] layout = new Vector2[2 * 12 + 2];
+    int measuredLength = -1;
 
     protected override void LateUpdate()
     {
-        if (GameController.Instance is not { ActiveBranchs: [var first, .., var last] } board)
+        if (GameController.Instance is not { } board)
         {
             return;
         }
 
-        var layout = (board.ActiveBranchs.Count, OnStage(first.Node, 0, 0), OnStage(last.Node, 1, 1), Stage.Size);
-        if (layout == measured)
+        var length = Layout(board);
+        if (length == measuredLength && layout.AsSpan(0, length).SequenceEqual(measured.AsSpan(0, length)))
         {
             return;
         }
 
-        measured = layout;
+        layout.AsSpan(0, length).CopyTo(measured);
+        measuredLength = length;
         var count = Perches(board);
         var (bestX, bestRoom) = (0f, float.MinValue);
         for (var step = 0; step <= 2 * Reach / Step; step++)
@@ -91,6 +99,26 @@ sealed class SpiderRoom(LineScript line) : Component
         }
 
         return room;
+    }
+
+    /// <summary>The stage's size, the caption's height on it, and where the first and last perch of each branch are.</summary>
+    int Layout(GameController board)
+    {
+        var length = 0;
+        layout[length++] = Stage.Size;
+        layout[length++] = Vector2.UnitY * Stage.FromWorld(Node.ToWorld(Vector2.Zero)).Y;
+        foreach (var branch in board.ActiveBranchs)
+        {
+            if (length + 2 > layout.Length)
+            {
+                break;
+            }
+
+            layout[length++] = OnStage(branch.CurrentPosBirds[0], 0, 0);
+            layout[length++] = OnStage(branch.CurrentPosBirds[^1], 0, 0);
+        }
+
+        return length;
     }
 
     /// <summary>Where a bird could stand on the board, in pixels from the top left of the stage.</summary>
