@@ -32,13 +32,13 @@ sealed class SpiderRoom(LineScript line) : Component
     readonly Rect[] birds = new Rect[12 * Level_.BirdsPerBranch];
 
     /// <summary>
-    /// Where the end perches of every branch stood, with the stage's size and the height of the caption, when the room was
-    /// last measured. The perches move only with their branches, so a frame in which none of these has moved, even by a
-    /// hair, has the same room.
+    /// Where each branch stood, with the stage's size and the height of the caption, when the room was last measured. The
+    /// perches move only with their branches, so a frame in which none of these has moved, even by a hair, has the same
+    /// room. A branch's swing under a landing bird turns its limb alone, by less than the margin, and is let pass.
     /// </summary>
-    readonly Vector2[] measured = new Vector2[2 * 12 + 2];
+    readonly Matrix3x2[] measured = new Matrix3x2[12 + 1];
 
-    readonly Vector2[] layout = new Vector2[2 * 12 + 2];
+    readonly Matrix3x2[] layout = new Matrix3x2[12 + 1];
     int measuredLength = -1;
 
     protected override void LateUpdate()
@@ -101,21 +101,19 @@ sealed class SpiderRoom(LineScript line) : Component
         return room;
     }
 
-    /// <summary>The stage's size, the caption's height on it, and where the first and last perch of each branch are.</summary>
+    /// <summary>The stage's size with the caption's height on it, and where each branch stands in the world.</summary>
     int Layout(GameController board)
     {
         var length = 0;
-        layout[length++] = Stage.Size;
-        layout[length++] = Vector2.UnitY * Stage.FromWorld(Node.ToWorld(Vector2.Zero)).Y;
+        layout[length++] = new Matrix3x2(Stage.Size.X, Stage.Size.Y, 0, Stage.FromWorld(Node.ToWorld(Vector2.Zero)).Y, 0, 0);
         foreach (var branch in board.ActiveBranchs)
         {
-            if (length + 2 > layout.Length)
+            if (length == layout.Length)
             {
                 break;
             }
 
-            layout[length++] = OnStage(branch.CurrentPosBirds[0], 0, 0);
-            layout[length++] = OnStage(branch.CurrentPosBirds[^1], 0, 0);
+            layout[length++] = branch.Node.LocalToWorld;
         }
 
         return length;
