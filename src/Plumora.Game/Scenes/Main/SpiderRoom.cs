@@ -36,9 +36,9 @@ sealed class SpiderRoom(LineScript line) : Component
     /// perches move only with their branches, so a frame in which none of these has moved, even by a hair, has the same
     /// room. A branch's swing under a landing bird turns its limb alone, by less than the margin, and is let pass.
     /// </summary>
-    readonly Matrix3x2[] measured = new Matrix3x2[12 + 1];
+    readonly Matrix3x2[] measured = new Matrix3x2[2 * 12 + 1];
 
-    readonly Matrix3x2[] layout = new Matrix3x2[12 + 1];
+    readonly Matrix3x2[] layout = new Matrix3x2[2 * 12 + 1];
     int measuredLength = -1;
 
     protected override void LateUpdate()
@@ -101,19 +101,31 @@ sealed class SpiderRoom(LineScript line) : Component
         return room;
     }
 
-    /// <summary>The stage's size with the caption's height on it, and where each branch stands in the world.</summary>
+    /// <summary>
+    /// The stage's size with the caption's height on it, and each branch's place among its siblings, after the place in the
+    /// world of the node that holds them. The branches share that node, so the costly way up the tree is taken once.
+    /// </summary>
     int Layout(GameController board)
     {
         var length = 0;
         layout[length++] = new Matrix3x2(Stage.Size.X, Stage.Size.Y, 0, Stage.FromWorld(Node.ToWorld(Vector2.Zero)).Y, 0, 0);
+        Node? holder = null;
         foreach (var branch in board.ActiveBranchs)
         {
-            if (length == layout.Length)
+            if (length + 2 > layout.Length)
             {
                 break;
             }
 
-            layout[length++] = branch.Node.LocalToWorld;
+            var node = branch.Node;
+            if (node.Parent is { } parent && parent != holder)
+            {
+                holder = parent;
+                layout[length++] = parent.LocalToWorld;
+            }
+
+            var (place, scale) = (node.LocalPosition, node.Scale);
+            layout[length++] = new Matrix3x2(place.X, place.Y, scale.X, scale.Y, node.Angle, node.Yaw);
         }
 
         return length;
