@@ -86,6 +86,36 @@ public class CheckTests
     }
 
     /// <summary>
+    /// Taps on a window that stands still out of focus are handed over together in its first frame back, where a popup may
+    /// open and close again, as the settings do here. The check must give its backdrop the time to fade, as after any popup.
+    /// </summary>
+    [Fact]
+    public void APopupThatCameAndWentInTheFirstFrameBackHasItsBackdropFadeInPeace()
+    {
+        using var game = Play.Board("1212", "2121", "", "");
+        Referee.Watch(game);
+        game.Tap("Hud/Settings");
+        game.Wait(1);
+        game.Tap("Settings popup/Close");
+        game.WaitUntil(() => game.Board.EScreen == EScreenName.Ingame && !UIPopupController.Instance.shield.Active);
+        game.Wait(4.3f);
+
+        game.Run.RunsInBackground = false;
+        game.SetFocus(false);
+        var point = game.PointOf(game.Find("Hud/Settings"));
+        game.Run.Input.Press(point);
+        game.Run.Input.Release(point);
+        game.Step(30);
+
+        // As another of those taps would that lands on its close, in the same frame.
+        MainThread.Post(game.Find<UIPopupSettings>().OnClose);
+        game.SetFocus(true);
+
+        game.Wait(6);
+        Assert.False(UIPopupController.Instance.panelPopup.Active);
+    }
+
+    /// <summary>
     /// Two loads of a video may cross, as the reload after a video and the refresh after a long absence did: the first to
     /// come is shown while the second is still on its way, so that the state of the format speaks for the second.
     /// </summary>
