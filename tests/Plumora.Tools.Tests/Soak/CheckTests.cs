@@ -115,6 +115,24 @@ public class CheckTests
         Assert.False(UIPopupController.Instance.panelPopup.Active);
     }
 
+    /// <summary>A notice such as the lost network may come over the completion board while its video plays.</summary>
+    [Fact]
+    public void TheVideoOnACompletedSetPaysItsBonusThoughANoticeHasComeOverTheBoard()
+    {
+        using var game = new Play { AtLevel = 10, Machine = { Store = { ["IsRated"] = 1 } } }.On("11", "11");
+        Referee.Watch(game);
+        game.StartPour(0, 1);
+        game.WaitUntil(() => game.CanTap("Completion board/Video"), within: 20);
+        game.Wait(0.5f);
+        game.Tap("Completion board/Video");
+        game.WaitUntil(() => game.Sees("House ad"));
+
+        game.Board.EScreen = EScreenName.PopupNoInternet;
+        game.TapWhenReady("AdDone");
+        game.Wait(4);
+        Assert.Equal(60, UserDataController.Instance.UserData.userBirdCoin);
+    }
+
     /// <summary>
     /// Two loads of a video may cross, as the reload after a video and the refresh after a long absence did: the first to
     /// come is shown while the second is still on its way, so that the state of the format speaks for the second.
