@@ -41,7 +41,9 @@ sealed partial class Ledger
     void CheckCoins()
     {
         hasPaidPack = false;
-        winScreen = watched!.EScreen is EScreenName.ProgressCompletePopup or EScreenName.PopupComplete ? watched.EScreen : winScreen;
+        winScreen = watched!.EScreen is EScreenName.PopupComplete or EScreenName.ProgressPopup or EScreenName.ProgressCompletePopup
+            ? watched.EScreen
+            : winScreen;
         totals.Add(Record.userBirdCoin);
         foreach (var total in totals)
         {
