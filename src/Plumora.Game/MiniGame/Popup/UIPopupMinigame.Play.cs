@@ -124,6 +124,9 @@ public sealed partial class UIPopupMinigame
         mgManager.FirstTimePlay = true;
         mgManager.SaveMiniGameData();
         mgManager.ForgetPlay();
+
+        // With the play over, only an egg buys the next.
+        RefreshEggAmount();
         ShowCompleteGamePopup(mgManager.LevelDiamondAmount);
         SoundManager.Click();
     }
