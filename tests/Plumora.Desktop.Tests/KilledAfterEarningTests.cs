@@ -111,12 +111,26 @@ public sealed class KilledAfterAShopBuyTests(ITestOutputHelper output)
     }
 }
 
+public sealed class KilledInAnEventPlayTests(ITestOutputHelper output)
+{
+    /// <summary>The egg is spent with the play's first frame, and the play that it bought is the player's to go on with.</summary>
+    [LinuxFact]
+    public Task TheEggOfAPlayIsKeptOrThePlayGoesOn() => new KilledAfterEarning(output).Check(
+        new Moment("a weekly-event play begun", 16, From: 0, To: 3, (twin, _) =>
+        {
+            twin.TapWhenReady("Event", within: 10);
+            twin.Wait(1.5f);
+            twin.TapWhenReady("Map/Play");
+        }, CostsNothing: true));
+}
+
 /// <summary>A level to start on, and what the player does there; the game is killed after the last tap of it.</summary>
 /// <param name="Prepare">Readies the stored game.</param>
 /// <param name="Finish">What the player would do next to see it all as theirs, which the real game is not given time for.</param>
+/// <param name="CostsNothing">Whatever the moment spends, it still holds: the goods stay as they were before it.</param>
 sealed record Moment(
     string Name, int Level, float From, float To, Action<HeadlessGame, Player> Act,
-    Action<HeadlessGame>? Prepare = null, Action<HeadlessGame>? Finish = null);
+    Action<HeadlessGame>? Prepare = null, Action<HeadlessGame>? Finish = null, bool CostsNothing = false);
 
 /// <summary>
 /// The real game, killed from outside in the moments after a player has won, bought or claimed something. A headless twin
@@ -145,7 +159,7 @@ sealed class KilledAfterEarning(ITestOutputHelper output)
                 var (before, done, found) = await KillAfter(moment, seconds, display);
                 output.WriteLine($"Killed {seconds:0.00} s after {moment.Name}: {found}");
                 var story = $"After {moment.Name} it was {before}, then {done}, but is {found}.";
-                Assert.True(found == before || found == done, story);
+                Assert.True(found == before || (found == done && !moment.CostsNothing), story);
                 Assert.DoesNotMatch("(?i)fault|exception|set aside|starts afresh", File.ReadAllText(data["game.log"]));
             }
         }
@@ -201,7 +215,11 @@ sealed class KilledAfterEarning(ITestOutputHelper output)
         return $"level {board.CurrentLevelForTracking}, {user.userBirdCoin} coins, {user.userNUndo} undo, {user.userNBranch} "
             + $"branches, {user.userNSkip} skips, set {board.CurentProgress} at {board.CurentPercent} %, starter pack {starter}, "
             + $"fuses [{string.Join(' ', fuses)}], skins {Skins(TabShop.bird)}/{Skins(TabShop.branch)}/"
-            + $"{Skins(TabShop.background)} owned, {shop.eggNumber} eggs, {shop.eggAdsAvailable} egg videos left";
+            + $"{Skins(TabShop.background)} owned, {shop.eggNumber + PlaysOwed()} eggs or plays owed, "
+            + $"{shop.eggAdsAvailable} egg videos left";
+
+        // A play that was begun and has not ended is as good as the egg it cost.
+        static int PlaysOwed() => Prefs.GetInt("prefKeyPlayClock") > 0 ? 1 : 0;
 
         static int Skins(TabShop kind) => ShopSkinsController.Instance.Skins(kind).Count(ShopSkinsController.Instance.Owns);
     }

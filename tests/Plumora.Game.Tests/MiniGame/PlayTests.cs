@@ -11,6 +11,8 @@ public class PlayTests
 
     static Manager Event => Manager.Instance;
 
+    static ShopSkinsController Shop => ShopSkinsController.Instance;
+
     [Fact]
     public void TheClockWaitsForTheFirstTapThenRunsOutAndBanksWhatWasFound()
     {
@@ -78,6 +80,36 @@ public class PlayTests
         game.Wait(2);
         Assert.Equal((banked, false, 0), (Event.DiamondAmount, Event.IsGaming, Field.ItemList.Count));
         Assert.Single(game.Sounds, sound => sound == "BG_Win");
+    }
+
+    /// <summary>A kill is not the player's choice, so the egg buys the rest of its play, and never more than was left.</summary>
+    [Fact]
+    public void APlayCutShortByAKillGoesOnAtTheNextPlayWithTheTimeItHadLeftAndNoEgg()
+    {
+        using var game = Playing(Square, Square, Square);
+        var eggs = Shop.eggNumber;
+        game.ClearBoard();
+        game.Wait(1);
+        game.Match();
+        game.Wait(2.5f);
+        var left = Field.TimeCounter;
+
+        game.KillAndRelaunch();
+        game.WaitForBoard();
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        Assert.Equal((eggs, 1, 2), (Shop.eggNumber, Event.CurrentProgressLevel, Event.LevelDiamondAmount));
+        Assert.InRange(Field.TimeCounter, left - 1, left);
+        Assert.Equal(4, Field.ItemList.Count);
+
+        // Once it has ended, the next play costs an egg again, also across a kill.
+        game.Tap("Leave");
+        game.BackToMap();
+        game.KillAndRelaunch();
+        game.WaitForBoard();
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        Assert.Equal((eggs - 1, 0), (Shop.eggNumber, Event.CurrentProgressLevel));
     }
 
     [Fact]

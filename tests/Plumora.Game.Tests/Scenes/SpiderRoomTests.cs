@@ -1,6 +1,7 @@
 using Plumora.Driver;
 using Plumora.Game.Core;
 using Plumora.Game.Scenes;
+using Plumora.Game.Tests.Screens;
 
 namespace Plumora.Game.Tests.Scenes;
 
@@ -35,6 +36,45 @@ public class SpiderRoomTests
 
             line.Enabled = true;
         }
+    }
+
+    /// <summary>
+    /// The room is measured again only when the board has moved, so wherever the board comes to rest the spider must hang
+    /// as it would if it had just been measured there, as at a launch.
+    /// </summary>
+    [Theory]
+    [InlineData("extra branch")]
+    [InlineData("won level")]
+    public void AfterTheBoardHasMovedTheSpiderHangsAsOnAFreshLaunch(string move)
+    {
+        using var game = Play.Board("111", "1", "222", "2");
+        game.Wait(2);
+        if (move == "extra branch")
+        {
+            game.Tap("Extra branch");
+        }
+        else
+        {
+            // Its branches go, and the next level's come.
+            game.Pour(1, 0);
+            game.Pour(3, 2);
+            game.TapWhenReady("Collect");
+            game.ReturnToBoard();
+        }
+
+        game.WaitForBoard();
+        game.Wait(1);
+        var moved = (Place(), game.Branches.Length);
+
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal((Place(), game.Branches.Length), moved);
+    }
+
+    static (float X, float Shortest, float Longest) Place()
+    {
+        var line = LineScript.Instance!;
+        return (line.Node.Offset.X, line.minHeight, line.maxHeight);
     }
 
     static int[] Flock(int branch) => [.. Enumerable.Repeat(branch % 9 + 1, Level_.BirdsPerBranch)];

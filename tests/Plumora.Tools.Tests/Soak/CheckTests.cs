@@ -2,6 +2,7 @@ using Plumora.Driver;
 using Plumora.Game.Core;
 using Plumora.Game.Screens;
 using Plumora.Game.Shop;
+using Plumora.Sdk.Ads;
 using Plumora.Tools.Playing;
 using Plumora.Tools.Soak;
 using Plumora.Tools.Soak.Checks;
@@ -82,6 +83,95 @@ public class CheckTests
         });
 
         Assert.Contains(complaint, breach.Message);
+    }
+
+    /// <summary>
+    /// Taps on a window that stands still out of focus are handed over together in its first frame back, where a popup may
+    /// open and close again, as the settings do here. The check must give its backdrop the time to fade, as after any popup.
+    /// </summary>
+    [Fact]
+    public void APopupThatCameAndWentInTheFirstFrameBackHasItsBackdropFadeInPeace()
+    {
+        using var game = Play.Board("1212", "2121", "", "");
+        Referee.Watch(game);
+        game.Tap("Hud/Settings");
+        game.Wait(1);
+        game.Tap("Settings popup/Close");
+        game.WaitUntil(() => game.Board.EScreen == EScreenName.Ingame && !UIPopupController.Instance.shield.Active);
+        game.Wait(4.3f);
+
+        game.Run.RunsInBackground = false;
+        game.SetFocus(false);
+        var point = game.PointOf(game.Find("Hud/Settings"));
+        game.Run.Input.Press(point);
+        game.Run.Input.Release(point);
+        game.Step(30);
+
+        // As another of those taps would that lands on its close, in the same frame.
+        MainThread.Post(game.Find<UIPopupSettings>().OnClose);
+        game.SetFocus(true);
+
+        game.Wait(6);
+        Assert.False(UIPopupController.Instance.panelPopup.Active);
+    }
+
+    /// <summary>A notice such as the lost network may come over the completion board while its video plays.</summary>
+    [Fact]
+    public void TheVideoOnACompletedSetPaysItsBonusThoughANoticeHasComeOverTheBoard()
+    {
+        using var game = new Play { AtLevel = 10, Machine = { Store = { ["IsRated"] = 1 } } }.On("11", "11");
+        Referee.Watch(game);
+        game.StartPour(0, 1);
+        game.WaitUntil(() => game.CanTap("Completion board/Video"), within: 20);
+        game.Wait(0.5f);
+        game.Tap("Completion board/Video");
+        game.WaitUntil(() => game.Sees("House ad"));
+
+        game.Board.EScreen = EScreenName.PopupNoInternet;
+        game.TapWhenReady("AdDone");
+        game.Wait(4);
+        Assert.Equal(60, UserDataController.Instance.UserData.userBirdCoin);
+    }
+
+    /// <summary>
+    /// Two loads of a video may cross, as the reload after a video and the refresh after a long absence did: the first to
+    /// come is shown while the second is still on its way, so that the state of the format speaks for the second.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkipIsAVideosRewardOnlyWhenTheVideoIsWatched(bool isWatched)
+    {
+        using var game = new Play { Boosters = 0, Coins = 0 }.On("1212", "2121", "", "");
+        Referee.Watch(game);
+        var level = game.Board.CurrentLevel;
+        game.Wait(3);
+        game.Tap("Hud/Boosters/Row/Skip");
+        game.WaitUntil(() => game.CanTap("Booster popup/Video"));
+
+        var adapter = game.Find<AdsInstanceAdmob>();
+        adapter.RequestRewardedAd();
+        game.Wait(0.15f);
+        adapter.RequestRewardedAd();
+        game.WaitUntil(() => adapter.IsVideoAdsReady());
+        game.Tap("Booster popup/Video");
+        game.WaitUntil(() => game.Sees("House ad"));
+
+        if (isWatched)
+        {
+            game.TapWhenReady("AdDone");
+            game.WaitUntil(() => game.Board.CurrentLevel == level + 1, within: 8);
+            return;
+        }
+
+        game.Tap("AdClose");
+        game.Wait(0.5f);
+        var breach = Assert.ThrowsAny<Exception>(() =>
+        {
+            BoosterController.instance.nNext++;
+            game.Wait(1);
+        });
+        Assert.Contains("skip_level has changed by 1", breach.Message);
     }
 
     [Theory]

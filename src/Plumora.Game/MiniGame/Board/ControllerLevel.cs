@@ -32,7 +32,11 @@ public sealed partial class ControllerLevel : Component
     public float TimeCounter
     {
         get => timeCounter;
-        set => uiPopupMinigame.UpdateTime(timeCounter = Math.Max(value, 0));
+        set
+        {
+            uiPopupMinigame.UpdateTime(timeCounter = Math.Max(value, 0));
+            Manager.Instance.KeepClock(timeCounter);
+        }
     }
 
     public bool CanRemoveItem(Item item) => ItemList.Contains(item);

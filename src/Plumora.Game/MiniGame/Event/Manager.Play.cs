@@ -73,6 +73,7 @@ public sealed partial class Manager
         if (++CurrentProgressLevel < levelDataWrapper.LevelDataList.Count)
         {
             SaveMiniGameData();
+            KeepPlayDiamonds();
             nextStep = After.Game(PauseAfterWin, Popup.PlayNextLevel).DiesWith(this);
         }
         else
@@ -94,6 +95,7 @@ public sealed partial class Manager
         Board.CloseLevel();
         FirstTimePlay = true;
         SaveMiniGameData();
+        ForgetPlay();
         nextStep = After.Game(pause, () => Popup.CloseMiniGameClick(fromWin: true)).DiesWith(this);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class UIPopupMinigame
     public void RefreshEggAmount()
     {
         eggAmountTxt.Text = $"{Shop.eggNumber}";
-        playBtn.Interactable = Shop.eggNumber > 0;
+        playBtn.Interactable = Shop.eggNumber > 0 || mgManager.PlayCutShort is not null;
     }
 
     public void RefreshEggTime()

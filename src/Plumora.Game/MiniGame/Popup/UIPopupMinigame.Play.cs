@@ -7,7 +7,8 @@ public sealed partial class UIPopupMinigame
 
     public void OnPlayBtnClick()
     {
-        if (Shop.eggNumber <= 0 || onGemEffectTime)
+        var cutShort = mgManager.PlayCutShort;
+        if ((Shop.eggNumber <= 0 && cutShort is null) || onGemEffectTime)
         {
             return;
         }
@@ -17,9 +18,13 @@ public sealed partial class UIPopupMinigame
 
         // The board is measured in the world, so the page must have stopped wobbling.
         popupContent.KillTweens(complete: true);
-        if (StartGame(fromStart: true))
+        if (cutShort is { } seconds ? TakeUpPlay(seconds) : StartGame(fromStart: true))
         {
-            AddEggs(-1);
+            if (cutShort is null)
+            {
+                AddEggs(-1);
+            }
+
             (mapContent.Active, miniGameContent.Active) = (false, true);
             Game.EScreen = EScreenName.MinigamePlay;
             EventTracking.LogEventShowMiniGame("play");
@@ -50,6 +55,22 @@ public sealed partial class UIPopupMinigame
             FirstStepTut();
         }
 
+        return true;
+    }
+
+    /// <summary>Goes on with a play that was cut short, on the board that it had reached, with the seconds it had left.</summary>
+    bool TakeUpPlay(int seconds)
+    {
+        mgManager.LevelDiamondAmount = mgManager.PlayCutShortDiamonds;
+        if (!StartGame(fromStart: false))
+        {
+            // The fault is ours, so the play is on the house.
+            mgManager.ForgetPlay();
+            AddEggs(1);
+            return false;
+        }
+
+        Board.TimeCounter = seconds;
         return true;
     }
 
@@ -102,6 +123,10 @@ public sealed partial class UIPopupMinigame
         mgManager.Reset();
         mgManager.FirstTimePlay = true;
         mgManager.SaveMiniGameData();
+        mgManager.ForgetPlay();
+
+        // With the play over, only an egg buys the next.
+        RefreshEggAmount();
         ShowCompleteGamePopup(mgManager.LevelDiamondAmount);
         SoundManager.Click();
     }

@@ -31,9 +31,32 @@ sealed class SpiderRoom(LineScript line) : Component
 
     readonly Rect[] birds = new Rect[12 * Level_.BirdsPerBranch];
 
+    /// <summary>
+    /// Where each branch stood, with the stage's size and the height of the caption, when the room was last measured. The
+    /// perches move only with their branches, so a frame in which none of these has moved, even by a hair, has the same
+    /// room. A branch's swing under a landing bird turns its limb alone, by less than the margin, and is let pass.
+    /// </summary>
+    readonly Matrix3x2[] measured = new Matrix3x2[2 * 12 + 1];
+
+    readonly Matrix3x2[] layout = new Matrix3x2[2 * 12 + 1];
+    int measuredLength = -1;
+
     protected override void LateUpdate()
     {
-        var count = Perches();
+        if (GameController.Instance is not { } board)
+        {
+            return;
+        }
+
+        var length = Layout(board);
+        if (length == measuredLength && layout.AsSpan(0, length).SequenceEqual(measured.AsSpan(0, length)))
+        {
+            return;
+        }
+
+        layout.AsSpan(0, length).CopyTo(measured);
+        measuredLength = length;
+        var count = Perches(board);
         var (bestX, bestRoom) = (0f, float.MinValue);
         for (var step = 0; step <= 2 * Reach / Step; step++)
         {
@@ -78,15 +101,40 @@ sealed class SpiderRoom(LineScript line) : Component
         return room;
     }
 
-    /// <summary>Where a bird could stand on the board, in pixels from the top left of the stage.</summary>
-    int Perches()
+    /// <summary>
+    /// The stage's size with the caption's height on it, and each branch's place among its siblings, after the place in the
+    /// world of the node that holds them. The branches share that node, so the costly way up the tree is taken once.
+    /// </summary>
+    int Layout(GameController board)
     {
-        var count = 0;
-        if (GameController.Instance is not { } board)
+        var length = 0;
+        layout[length++] = new Matrix3x2(Stage.Size.X, Stage.Size.Y, 0, Stage.FromWorld(Node.ToWorld(Vector2.Zero)).Y, 0, 0);
+        Node? holder = null;
+        foreach (var branch in board.ActiveBranchs)
         {
-            return count;
+            if (length + 2 > layout.Length)
+            {
+                break;
+            }
+
+            var node = branch.Node;
+            if (node.Parent is { } parent && parent != holder)
+            {
+                holder = parent;
+                layout[length++] = parent.LocalToWorld;
+            }
+
+            var (place, scale) = (node.LocalPosition, node.Scale);
+            layout[length++] = new Matrix3x2(place.X, place.Y, scale.X, scale.Y, node.Angle, node.Yaw);
         }
 
+        return length;
+    }
+
+    /// <summary>Where a bird could stand on the board, in pixels from the top left of the stage.</summary>
+    int Perches(GameController board)
+    {
+        var count = 0;
         foreach (var branch in board.ActiveBranchs)
         {
             foreach (var perch in branch.CurrentPosBirds)

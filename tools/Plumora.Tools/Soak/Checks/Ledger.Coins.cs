@@ -21,6 +21,9 @@ sealed partial class Ledger
     /// <summary>The level's popup is up, and a video on it may add to the reward.</summary>
     bool isBonusDue;
 
+    /// <summary>The level's popup that was last in front; a notice such as the lost network may have come over it since.</summary>
+    EScreenName winScreen;
+
     bool hasStarterPack;
     bool hasPaidPack;
 
@@ -38,6 +41,9 @@ sealed partial class Ledger
     void CheckCoins()
     {
         hasPaidPack = false;
+        winScreen = watched!.EScreen is EScreenName.PopupComplete or EScreenName.ProgressPopup or EScreenName.ProgressCompletePopup
+            ? watched.EScreen
+            : winScreen;
         totals.Add(Record.userBirdCoin);
         foreach (var total in totals)
         {
@@ -67,7 +73,7 @@ sealed partial class Ledger
             return true;
         }
 
-        var (plain, multiplier) = watched!.EScreen == EScreenName.ProgressCompletePopup
+        var (plain, multiplier) = winScreen == EScreenName.ProgressCompletePopup
             ? (RemoteConfigData.reward_progress_value, RemoteConfigData.reward_progress_multiply_value)
             : (RemoteConfigData.reward_complete_value, RemoteConfigData.reward_complete_multiply_value);
         var isBonus = isBonusDue && !IsPackDue(amount) && amount == plain * (multiplier - 1) && SpendVideo();

@@ -1,6 +1,3 @@
-using Plumora.Clients;
-using Plumora.Sdk.Ads;
-
 namespace Plumora.Tools.Soak.Checks;
 
 sealed partial class Ledger
@@ -20,13 +17,18 @@ sealed partial class Ledger
             videoEndedAt = Time.Real - since >= VideoSeconds ? Time.Game : double.NegativeInfinity;
             video = null;
         }
-        else if (video is null
-            && ((HouseAdNetwork)Services.Get<IAdNetwork>())[AdFormat.Rewarded].State == AdsInstance.AdsState.Showing
-            && Director.Roots.LastOrDefault(root => root.Name == "House ad") is { } cover)
+        else if (video is null && Director.Roots.LastOrDefault(IsVideo) is { } cover)
         {
             video = (cover, Time.Real);
         }
     }
+
+    /// <summary>
+    /// A video is the one ad that may be left before its countdown ends. It is told by its cover, not by the state of its
+    /// format, which speaks for the newest request: a video from an earlier load may play while the next one comes in.
+    /// </summary>
+    static bool IsVideo(Node root) => root is { Name: "House ad", IsDestroyed: false }
+        && root.Find("Countdown") is { Active: true } && root.Find("AdClose") is { Active: true };
 
     /// <summary>Whether a video has just been watched to its end. It pays for one thing.</summary>
     bool SpendVideo()

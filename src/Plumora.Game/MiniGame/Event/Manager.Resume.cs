@@ -1,0 +1,42 @@
+namespace Plumora.Game.MiniGame;
+
+// A play that the game did not see to its end, as when it was killed, is owed to the player: it goes on at the next tap of
+// Play, on the board that it had reached and with the clock that it had left, and costs no egg of its own.
+public sealed partial class Manager
+{
+    const string PlayClockKey = "prefKeyPlayClock";
+    const string PlayDiamondsKey = "prefKeyPlayDiamonds";
+
+    int storedClock = -1;
+
+    /// <summary>The whole seconds left of a play that was begun and never ended, if there is one.</summary>
+    public int? PlayCutShort => Prefs.GetInt(PlayClockKey) is > 0 and var seconds ? seconds : null;
+
+    /// <summary>The diamonds that the play cut short had picked up.</summary>
+    public int PlayCutShortDiamonds => Prefs.GetInt(PlayDiamondsKey);
+
+    /// <summary>
+    /// Keeps the running clock, rounded down to a whole second, so that a play taken up again never has more time than was
+    /// left. It reaches the store in the same frame as the egg that the play cost.
+    /// </summary>
+    public void KeepClock(float seconds)
+    {
+        var whole = (int)seconds;
+        if (whole != storedClock)
+        {
+            storedClock = whole;
+            Prefs.SetInt(PlayClockKey, whole);
+        }
+    }
+
+    /// <summary>Keeps the diamonds of the play, with the board that it has reached.</summary>
+    void KeepPlayDiamonds() => Prefs.SetInt(PlayDiamondsKey, LevelDiamondAmount);
+
+    /// <summary>The play has ended, by itself or by the player's hand, and is owed no longer.</summary>
+    public void ForgetPlay()
+    {
+        storedClock = -1;
+        Prefs.Delete(PlayClockKey);
+        Prefs.Delete(PlayDiamondsKey);
+    }
+}
