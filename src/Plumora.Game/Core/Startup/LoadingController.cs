@@ -8,7 +8,7 @@ public sealed class LoadingController : Component
     const float MaskOut = 0.3f;
     const float WideScreen = 0.75f;
     const float WideScale = 1.15f;
-    const float RehearsalSeconds = 8;
+    const float RehearsalSeconds = 14;
 
     public float minTimeLoading = 2.5f;
     public required Image progressImage;
@@ -34,10 +34,12 @@ public sealed class LoadingController : Component
 
     protected override void Start() => InitBg();
 
-    // The copy goes from the boot scene past the story to the main scene, and plays on until its level has started.
+    // The copy goes from the boot scene past the story to the main scene, whose level it starts, and opens what a new
+    // player opens first.
     static void Rehearse()
     {
         PlumoraGame.Start();
+        Director.Register(SceneNames.Main, () => MainScene.Build().With(new Rehearser()));
         Prefs.SetInt("Story", 1);
     }
 
