@@ -6,7 +6,11 @@ namespace Plumora.Engine;
 /// </summary>
 static class Foresight
 {
+    // A scene that has just woken is offered again in parts, so that no frame of play pays for all of it.
+    const int NodesAFrame = 120;
+
     static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(1e6f));
+    static readonly RunLocal<Queue<(Node Node, Vector2 Scale)>> Waiting = new(() => new());
 
     public static void Offer(Node scene)
     {
@@ -18,7 +22,51 @@ static class Foresight
         }
     }
 
+    /// <summary>Offers the scene a part in each frame, from its root down.</summary>
+    public static void OfferOverFrames(Node scene)
+    {
+        if (Run.Current.Host.Display is not null)
+        {
+            Waiting.Value.Enqueue((scene, Vector2.One));
+        }
+    }
+
+    /// <summary>Offers the next part of what waits.</summary>
+    public static void Continue()
+    {
+        var waiting = Waiting.Value;
+        if (waiting.Count == 0 || Run.Current.Host.Display is not { } display)
+        {
+            return;
+        }
+
+        var likely = new DrawList();
+        for (var offered = 0; offered < NodesAFrame && waiting.TryDequeue(out var next); offered++)
+        {
+            if (!next.Node.IsDestroyed)
+            {
+                var scale = DrawOwn(next.Node, next.Scale, likely);
+                foreach (var child in next.Node.Children)
+                {
+                    waiting.Enqueue((child, scale));
+                }
+            }
+        }
+
+        display.Expect(likely);
+    }
+
     static void Draw(Node node, Vector2 scale, DrawList list)
+    {
+        scale = DrawOwn(node, scale, list);
+        foreach (var child in node.Children)
+        {
+            Draw(child, scale, list);
+        }
+    }
+
+    /// <returns>The scale of the node's children.</returns>
+    static Vector2 DrawOwn(Node node, Vector2 scale, DrawList list)
     {
         scale *= node.Scale;
         foreach (var component in node.Components)
@@ -29,9 +77,6 @@ static class Foresight
             }
         }
 
-        foreach (var child in node.Children)
-        {
-            Draw(child, scale, list);
-        }
+        return scale;
     }
 }

@@ -8,7 +8,7 @@ public sealed class LoadingController : Component
     const float MaskOut = 0.3f;
     const float WideScreen = 0.75f;
     const float WideScale = 1.15f;
-    const float RehearsalSeconds = 14;
+    const float RehearsalSeconds = 30;
 
     public float minTimeLoading = 2.5f;
     public required Image progressImage;
