@@ -27,7 +27,19 @@ public static class Rehearsal
 
         var values = real.Preferences.Keys.ToDictionary(key => key, key => real.Preferences[key]!);
         var clients = Services.Kinds();
-        Background.Start(() => Play(real.Host, values, clients, fill, seconds));
+        Background.Start(() =>
+        {
+            try
+            {
+                Play(real.Host, values, clients, fill, seconds);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Without a folder of its own the copy does not play; the real run is only slower to meet its code.
+                real.Enter();
+                Log.Warning($"The scene was not rehearsed: {exception.Message}");
+            }
+        });
     }
 
     static void Play(Host real, Dictionary<string, object> values, List<(Type Kind, Type Client)> clients, Action fill, float seconds)
