@@ -6,11 +6,13 @@ namespace Plumora.Engine;
 /// </summary>
 static class Foresight
 {
-    // A scene that has just woken is offered again in parts, so that no frame of play pays for all of it.
+    // A scene that has just woken is drawn again a part in each frame, so that no frame of play pays for all of it, and
+    // offered whole once the last part is drawn: a display takes each offer for the whole of what is likely.
     const int NodesAFrame = 120;
 
     static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(1e6f));
     static readonly RunLocal<Queue<(Node Node, Vector2 Scale)>> Waiting = new(() => new());
+    static readonly RunLocal<DrawList> Drawn = new(() => new());
 
     public static void Offer(Node scene)
     {
@@ -22,7 +24,7 @@ static class Foresight
         }
     }
 
-    /// <summary>Offers the scene a part in each frame, from its root down.</summary>
+    /// <summary>Draws the scene a part in each frame, from its root down, and offers it when all is drawn.</summary>
     public static void OfferOverFrames(Node scene)
     {
         if (Run.Current.Host.Display is not null)
@@ -31,7 +33,7 @@ static class Foresight
         }
     }
 
-    /// <summary>Offers the next part of what waits.</summary>
+    /// <summary>Draws the next part of what waits.</summary>
     public static void Continue()
     {
         var waiting = Waiting.Value;
@@ -40,8 +42,8 @@ static class Foresight
             return;
         }
 
-        var likely = new DrawList();
-        for (var offered = 0; offered < NodesAFrame && waiting.TryDequeue(out var next); offered++)
+        var likely = Drawn.Value;
+        for (var drawn = 0; drawn < NodesAFrame && waiting.TryDequeue(out var next); drawn++)
         {
             if (!next.Node.IsDestroyed)
             {
@@ -53,7 +55,11 @@ static class Foresight
             }
         }
 
-        display.Expect(likely);
+        if (waiting.Count == 0)
+        {
+            display.Expect(likely);
+            Drawn.Value = new();
+        }
     }
 
     static void Draw(Node node, Vector2 scale, DrawList list)

@@ -5,19 +5,17 @@ namespace Plumora.Engine.Tests;
 public sealed class ForesightTests
 {
     [Fact]
-    public void AWokenSceneIsOfferedWholeAgainButInPartsOverFrames()
+    public void AWokenSceneIsOfferedWholeAgainOnceItIsDrawnOverFrames()
     {
         var display = new Watching();
         using var game = HeadlessGame.Showing(
             () => new Node("Pictures", [.. Enumerable.Range(0, 500).Select(index => new Node($"{index}").With(new Image(Sprite.Solid)))]),
             new Machine { Refit = host => host with { Display = display } });
-        game.Step(10);
 
-        // The first offer is of the scene as it is built; the rest follow its waking, one part a frame.
-        var (built, woken) = (display.Offered[0], display.Offered.Skip(1).Where(count => count > 0).ToList());
-        Assert.Equal(500, built);
-        Assert.True(woken.Count > 1 && woken.Max() < built);
-        Assert.Equal(built, woken.Sum());
+        // The scene is offered as it is built, and again, whole, some frames after the one in which it woke.
+        Assert.Equal([500], display.Offered);
+        game.Step(10);
+        Assert.Equal([500, 500], display.Offered);
     }
 
     sealed class Watching : IDisplay
