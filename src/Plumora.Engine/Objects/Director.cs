@@ -58,6 +58,6 @@ public static class Director
         load.IsDone = true;
 
         // Awake, the scene has its true texts and sizes.
-        Foresight.Offer(load.Root);
+        Foresight.OfferOverFrames(load.Root);
     }
 }

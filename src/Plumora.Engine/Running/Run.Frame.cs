@@ -44,6 +44,7 @@ public sealed partial class Run
         if (Host.Display is { IsVisible: true } display)
         {
             display.Present(Draw());
+            Foresight.Continue();
         }
 
         Routines.Resume(endOfFrame: true);

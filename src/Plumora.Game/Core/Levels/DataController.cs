@@ -31,7 +31,9 @@ public sealed class DataController : Component
         }
 
         mapFile = table;
-        for (var level = 0; level < LevelCount; level++)
+
+        // Only a log that is written wants the table's sorted levels; looking for them costs the waking frame a millisecond.
+        for (var level = 0; Log.Enabled && level < LevelCount; level++)
         {
             foreach (var _ in BranchesOf(level).Where(IsSortedAlready))
             {

@@ -1,0 +1,58 @@
+using Plumora.Driver;
+
+namespace Plumora.Engine.Tests;
+
+public sealed class RehearsalTests
+{
+    [Fact]
+    public void ACopyPlaysAheadWithThePlayersValuesAndKeepsAllThatItDoesToItself()
+    {
+        List<string> seen = [];
+        using var stepped = Played(new Machine(), seen);
+        var shown = new Machine { Refit = host => host with { Display = new Blind() } };
+        using var game = Played(shown, seen);
+
+        // Only the copy of the shown game plays, in a run of its own, and what it stores stays its own.
+        Assert.Equal(["5 in a copy"], seen);
+        game.Run.Enter();
+        Assert.Equal(5, Prefs.GetInt("Coins"));
+        Assert.Equal(5, shown.Store["Coins"]);
+    }
+
+    static HeadlessGame Played(Machine machine, List<string> seen)
+    {
+        machine.Store["Coins"] = 5;
+        var game = new HeadlessGame(machine, start: () => { });
+        game.Run.Enter();
+        var real = Run.Current;
+        Rehearsal.Start(
+            () =>
+            {
+                Director.Register("Scene", () => new Node("Scene").With(new Note(() =>
+                {
+                    seen.Add($"{Prefs.GetInt("Coins")} {(Run.Current == real ? "in the real run" : "in a copy")}");
+                    Prefs.SetInt("Coins", 9);
+                })));
+                Director.Load("Scene");
+            },
+            seconds: 1);
+        game.Step(2);
+        return game;
+    }
+
+    sealed class Note(Action noted) : Component
+    {
+        protected override void Start() => noted();
+    }
+
+    sealed class Blind : IDisplay
+    {
+        public bool IsVisible => false;
+
+        public int? RefreshRate => null;
+
+        public void Present(DrawList frame) { }
+
+        public void Expect(DrawList likely) { }
+    }
+}
