@@ -11,6 +11,7 @@ namespace Plumora.Engine;
 public static class Rehearsal
 {
     const float Frame = 0.1f;
+    const string FolderPrefix = "plumora-rehearsal-";
 
     static int started;
 
@@ -44,7 +45,8 @@ public static class Rehearsal
 
     static void Play(Host real, Dictionary<string, object> values, List<(Type Kind, Type Client)> clients, Action fill, float seconds)
     {
-        var folder = Directory.CreateTempSubdirectory("plumora-rehearsal-");
+        SweepLeftovers();
+        var folder = Directory.CreateTempSubdirectory($"{FolderPrefix}{Environment.ProcessId}-");
         var work = new ConcurrentQueue<Action>();
         try
         {
@@ -82,6 +84,44 @@ public static class Rehearsal
         finally
         {
             folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Removes the folders of copies whose process was killed before it could remove them itself.</summary>
+    public static void SweepLeftovers()
+    {
+        foreach (var path in Directory.EnumerateDirectories(Path.GetTempPath(), FolderPrefix + "*"))
+        {
+            var folder = new DirectoryInfo(path);
+            var owner = folder.Name[FolderPrefix.Length..].Split('-')[0];
+            if (folder.LinkTarget is null && int.TryParse(owner, out var id) && !IsRunning(id))
+            {
+                try
+                {
+                    folder.Delete(recursive: true);
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    // Another copy may be sweeping it too; what is left is tried again at the next start.
+                }
+            }
+        }
+    }
+
+    static bool IsRunning(int id)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(id);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 

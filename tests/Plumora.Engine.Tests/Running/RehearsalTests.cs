@@ -19,6 +19,34 @@ public sealed class RehearsalTests
         Assert.Equal(5, shown.Store["Coins"]);
     }
 
+    [Fact]
+    public void TheFoldersOfCopiesWhoseProcessHasGoneAreSweptAndNoOthers()
+    {
+        using var gone = System.Diagnostics.Process.Start("true")!;
+        gone.WaitForExit();
+        var temp = Path.GetTempPath();
+        string[] kept = [$"plumora-rehearsal-{Environment.ProcessId}-a", "plumora-rehearsal-odd"];
+        var swept = $"plumora-rehearsal-{gone.Id}-b";
+        foreach (var name in kept.Append(swept))
+        {
+            Directory.CreateDirectory(Path.Combine(temp, name, "inner"));
+        }
+
+        try
+        {
+            Rehearsal.SweepLeftovers();
+            Assert.False(Directory.Exists(Path.Combine(temp, swept)));
+            Assert.All(kept, name => Assert.True(Directory.Exists(Path.Combine(temp, name))));
+        }
+        finally
+        {
+            foreach (var name in kept.Append(swept).Where(name => Directory.Exists(Path.Combine(temp, name))))
+            {
+                Directory.Delete(Path.Combine(temp, name), recursive: true);
+            }
+        }
+    }
+
     static HeadlessGame Played(Machine machine, List<string> seen)
     {
         machine.Store["Coins"] = 5;
