@@ -32,7 +32,7 @@ public class PackedSamplesTests
         }))];
 
         // Added in uneven pieces, as a decoder hands them over.
-        var packed = new PackedSamples(channels);
+        using var packed = new PackedSamples(channels);
         foreach (var piece in samples.Chunk(1_000))
         {
             packed.Add(piece);
@@ -57,7 +57,7 @@ public class PackedSamplesTests
         reader.ReadSamples(decoded);
         short[] samples = [.. decoded.Select(sample => (short)(sample * short.MaxValue))];
 
-        var packed = new PackedSamples(reader.Channels);
+        using var packed = new PackedSamples(reader.Channels);
         packed.Add(samples);
         packed.Finish();
 

@@ -1,11 +1,16 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Plumora.Desktop.Audio;
 
 /// <summary>
 /// Samples kept whole in about a third of their room. Each block of each channel is told as how far every sample lies
 /// from where the samples before it were heading, in Rice codes, so that a block comes back exactly as it went in.
 /// </summary>
-/// <remarks>Filled from one thread and read from one, the speaker's.</remarks>
-public sealed class PackedSamples
+/// <remarks>
+/// Filled from one thread and read from one, the speaker's. A chunk once filled waits in a file that only this process can
+/// reach, and a block is read back as it is played, so the game holds a few blocks of its music rather than all of it.
+/// </remarks>
+public sealed class PackedSamples : IDisposable
 {
     public const int BlockFrames = 4096;
 
@@ -22,7 +27,10 @@ public sealed class PackedSamples
     // Every piece stays under the size at which the collector would keep it apart.
     const int LongestBlock = BlockFrames * 2 * (LongestRun + 1 + WholeBits) / 8 + 64;
 
-    readonly List<byte[]> chunks = [];
+    // The chunks that have gone to the file are missing here.
+    readonly List<byte[]?> chunks = [];
+    readonly SafeFileHandle? file = OpenFile();
+    readonly byte[] readBack = new byte[LongestBlock];
     readonly List<(int Chunk, int Offset)> blocks = [];
     readonly short[] pending;
     readonly byte[] written = new byte[LongestBlock];
@@ -91,13 +99,74 @@ public sealed class PackedSamples
         var block = position / BlockLength;
         var length = Math.Min(BlockLength, Count - block * BlockLength);
         var (chunk, offset) = blocks[block];
-        var reader = new BitReader(chunks[chunk].AsSpan(offset));
+        var reader = new BitReader(chunks[chunk] is { } held ? held.AsSpan(offset) : ReadBack(chunk, offset));
         for (var channel = 0; channel < Channels; channel++)
         {
             Unpack(ref reader, into, channel, length / Channels);
         }
 
         return into[(position - block * BlockLength)..length];
+    }
+
+    public void Dispose() => file?.Dispose();
+
+    /// <summary>A file with no name, or one that goes when it is closed: nothing of it outlives the process.</summary>
+    static SafeFileHandle? OpenFile()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"plumora-samples-{Guid.NewGuid():N}");
+        try
+        {
+            var options = OperatingSystem.IsWindows() ? FileOptions.DeleteOnClose : FileOptions.None;
+            var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Delete, options);
+            if (!OperatingSystem.IsWindows())
+            {
+                File.Delete(path);
+            }
+
+            return file;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Without a file the samples stay in memory, as they would have.
+            return null;
+        }
+    }
+
+    /// <summary>Moves a full chunk to the file, if there is one.</summary>
+    /// <returns>True when its array is free for the next chunk.</returns>
+    bool Store(int chunk)
+    {
+        if (file is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            RandomAccess.Write(file, chunks[chunk], (long)chunk * ChunkBytes);
+        }
+        catch (IOException)
+        {
+            // A full disk keeps the rest in memory.
+            return false;
+        }
+
+        chunks[chunk] = null;
+        return true;
+    }
+
+    /// <summary>The bytes of a stored chunk from an offset on, as far as a block can reach.</summary>
+    ReadOnlySpan<byte> ReadBack(int chunk, int offset)
+    {
+        var bytes = readBack.AsSpan(0, Math.Min(readBack.Length, ChunkBytes - offset));
+        var start = (long)chunk * ChunkBytes + offset;
+        for (var done = 0; done < bytes.Length;)
+        {
+            var read = RandomAccess.Read(file!, bytes[done..], start + done);
+            done += read > 0 ? read : throw new EndOfStreamException("The packed samples have been cut short.");
+        }
+
+        return bytes;
     }
 
     static int Zigzag(int value) => (value << 1) ^ (value >> 31);
@@ -123,7 +192,7 @@ public sealed class PackedSamples
         var bytes = writer.Finish();
         if (chunkFill + bytes > ChunkBytes)
         {
-            chunks.Add(new byte[ChunkBytes]);
+            chunks.Add(chunks is [.., var full] && Store(chunks.Count - 1) ? full : new byte[ChunkBytes]);
             chunkFill = 0;
         }
 

@@ -72,7 +72,8 @@ sealed class Recording : IDisposable
         if (read == 0 || decoded == length)
         {
             packed?.Finish();
-            Dispose();
+            reader.Dispose();
+            reader = null;
         }
 
         return read > 0;
@@ -82,5 +83,6 @@ sealed class Recording : IDisposable
     {
         reader?.Dispose();
         reader = null;
+        packed?.Dispose();
     }
 }
