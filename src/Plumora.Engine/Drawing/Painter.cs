@@ -17,6 +17,31 @@ public readonly struct Painter(DrawList list, Matrix3x2 toStage, Color tint, Rec
     /// <summary>Draws a picture at its natural size, with its pivot on the origin.</summary>
     public void Draw(Picture picture) => Draw(picture, picture.Bounds, Rect.Unit);
 
+    /// <summary>
+    /// Draws a picture at its natural size, first moved by the matrix and tinted by the colour: the same as
+    /// <c>Transformed(matrix).Tinted(color).Draw(picture)</c>, without the painters between, for a puppet's many parts.
+    /// </summary>
+    public void Draw(Picture picture, in Matrix3x2 matrix, Color color)
+    {
+        var area = picture.Bounds;
+        var place = matrix * toStage;
+        var shade = tint * color;
+        if (area.IsEmpty || !area.Transform(place).Overlaps(clip) || !(shade.A > 0))
+        {
+            return;
+        }
+
+        list.Add(new Quad(
+            picture,
+            new(Vector2.Transform(new(area.Min.X, area.Max.Y), place), Vector2.Zero),
+            new(Vector2.Transform(area.Max, place), Vector2.UnitX),
+            new(Vector2.Transform(new(area.Max.X, area.Min.Y), place), Vector2.One),
+            new(Vector2.Transform(area.Min, place), Vector2.UnitY),
+            shade,
+            clip,
+            blend));
+    }
+
     /// <summary>Stretches a part of a picture (fractions from its bottom left) over an area.</summary>
     public void Draw(Picture picture, Rect area, Rect part)
     {

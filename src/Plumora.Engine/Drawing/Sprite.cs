@@ -9,6 +9,9 @@ public sealed class Sprite : Picture
 {
     static readonly ConcurrentDictionary<string, Sprite> Cache = new();
 
+    // The dictionary counts under all its locks, which a renderer that asks every frame would fight the loaders for.
+    static int loadedCount;
+
     Sprite(string name, string? file, Vector2 size, Vector2 pivot, Insets slice)
     {
         Name = name;
@@ -25,7 +28,7 @@ public sealed class Sprite : Picture
     public static ICollection<Sprite> Loaded => Cache.Values;
 
     /// <summary>Tells, without a copy of the list, when <see cref="Loaded"/> has grown.</summary>
-    public static int LoadedCount => Cache.Count;
+    public static int LoadedCount => Volatile.Read(ref loadedCount);
 
     public string Name { get; }
 
@@ -36,9 +39,26 @@ public sealed class Sprite : Picture
     public Insets Slice { get; }
 
     /// <exception cref="FileNotFoundException">There is no such picture.</exception>
-    public static Sprite Load(string name) => Cache.GetOrAdd(name, Read);
+    public static Sprite Load(string name) => Cache.TryGetValue(name, out var sprite) ? sprite : Add(name);
 
     public override string ToString() => Name;
+
+    static Sprite Add(string name)
+    {
+        var sprite = Cache.GetOrAdd(name, Read);
+
+        // Sprites are never dropped, so the largest count seen is the latest.
+        var count = Cache.Count;
+        for (var seen = Volatile.Read(ref loadedCount); count > seen; seen = Volatile.Read(ref loadedCount))
+        {
+            if (Interlocked.CompareExchange(ref loadedCount, count, seen) == seen)
+            {
+                break;
+            }
+        }
+
+        return sprite;
+    }
 
     static Sprite Read(string name)
     {

@@ -6,6 +6,9 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The same list, for loops that run every frame.</summary>
+    internal List<Component> ComponentList => components;
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 

@@ -20,6 +20,9 @@ public sealed partial class Node : IMortal
 
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>The same list, for loops that run every frame.</summary>
+    internal List<Node> ChildList => children;
+
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>The names from the root down to this node, apart by slashes.</summary>

@@ -50,12 +50,14 @@ public sealed class Pose
     public void Draw(in Painter painter)
     {
         PlaceParts();
-        for (var i = 0; i < joints.Length; i++)
+        var parts = Skin.Parts;
+        for (var i = 0; i < parts.Length; i++)
         {
-            var (part, (toOrigin, alpha)) = (Skin.Parts[i], placements[i]);
-            if (part.Picture is { } picture && alpha > 0)
+            ref readonly var part = ref parts[i];
+            ref readonly var placement = ref placements[i];
+            if (part.Picture is { } picture && placement.Alpha > 0)
             {
-                painter.Transformed(toOrigin).Tinted(part.Tint.WithAlpha(part.Tint.A * alpha)).Draw(picture);
+                painter.Draw(picture, placement.ToOrigin, part.Tint.WithAlpha(part.Tint.A * placement.Alpha));
             }
         }
     }
