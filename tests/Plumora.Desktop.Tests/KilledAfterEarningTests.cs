@@ -156,8 +156,17 @@ sealed class KilledAfterEarning(ITestOutputHelper output)
             {
                 using var folder = data = new TempFolder();
                 var seconds = moment.From + (float)dice.NextDouble() * (moment.To - moment.From);
+                var day = DateTime.Now.Date;
                 var (before, done, found) = await KillAfter(moment, seconds, display);
                 output.WriteLine($"Killed {seconds:0.00} s after {moment.Name}: {found}");
+                if (DateTime.Now.Date != day)
+                {
+                    // The real game keeps the real calendar, and a new day rightly hands out its daily goods again.
+                    output.WriteLine("The day turned meanwhile, so the round is taken again.");
+                    round--;
+                    continue;
+                }
+
                 var story = $"After {moment.Name} it was {before}, then {done}, but is {found}.";
                 Assert.True(found == before || (found == done && !moment.CostsNothing), story);
                 Assert.DoesNotMatch("(?i)fault|exception|set aside|starts afresh", File.ReadAllText(data["game.log"]));
