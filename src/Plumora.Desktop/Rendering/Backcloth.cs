@@ -24,6 +24,7 @@ sealed unsafe class Backcloth : IDisposable
     readonly SDL_FColor[]? colors;
     readonly int[]? order;
     Color? ground;
+    bool isLaid;
 
     public Backcloth(SDL_Renderer* renderer, Viewport view, bool isOverlay = false)
     {
@@ -46,9 +47,27 @@ sealed unsafe class Backcloth : IDisposable
         }
     }
 
+    /// <summary>
+    /// Covers the window with what was painted last, before the frame's strokes are known, so that the driver can copy
+    /// it while they are sifted. Most frames keep it; the others cover it again.
+    /// </summary>
+    /// <returns>Whether anything was laid.</returns>
+    public bool LayAhead()
+    {
+        isLaid = ground is not null;
+        if (isLaid)
+        {
+            SDL_RenderTexture(renderer, texture, null, null);
+        }
+
+        return isLaid;
+    }
+
     /// <summary>Covers the window with the strokes on their ground, and paints anew only where they have changed.</summary>
     public void Show(List<Stroke> strokes, Color clearColor, Batch batch)
     {
+        var wasLaid = isLaid;
+        isLaid = false;
         SDL_SetRenderDrawColorFloat(renderer, clearColor.R, clearColor.G, clearColor.B, 1);
         if (strokes.Count == 0)
         {
@@ -62,9 +81,13 @@ sealed unsafe class Backcloth : IDisposable
             ground = clearColor;
             painted.Clear();
             painted.AddRange(strokes);
+            wasLaid = false;
         }
 
-        SDL_RenderTexture(renderer, texture, null, null);
+        if (!wasLaid)
+        {
+            SDL_RenderTexture(renderer, texture, null, null);
+        }
     }
 
     /// <summary>Lays the strokes over what has been drawn, within the cells that they cover.</summary>

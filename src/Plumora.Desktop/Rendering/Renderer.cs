@@ -27,6 +27,8 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     Viewport view;
     long resized;
     bool hasShown;
+    delegate* unmanaged<void> flushDriver;
+    bool isDriverKnown;
 
     /// <summary>Set once the window is open and the run is on its thread.</summary>
     public bool IsReady { get; set; }
@@ -39,6 +41,11 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     {
         FitToWindow();
         gallery.BeginFrame();
+        if (backcloth?.LayAhead() == true)
+        {
+            StartDriver();
+        }
+
         var start = Stopwatch.GetTimestamp();
         while (!FindTiles(frame) && Stopwatch.GetElapsedTime(start) < Patience)
         {
@@ -82,8 +89,32 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         DropBackcloth();
     }
 
+    /// <summary>Hands the driver what has been drawn so far, so that it works on that while the frame goes on.</summary>
+    void StartDriver()
+    {
+        if (!isDriverKnown)
+        {
+            flushDriver = FlushOf(window);
+            isDriverKnown = true;
+        }
+
+        if (flushDriver == null)
+        {
+            return;
+        }
+
+        SDL_FlushRenderer(window.Renderer);
+        flushDriver();
+    }
+
     static Gallery NewGallery(Window window, Action<LogEntry> log) =>
         new(window, Viewport.Fit(window.StageSize, window.PixelSize).Zoom.Y, log);
+
+    // A software driver draws nothing until it is told to flush, and then on its own threads.
+    static delegate* unmanaged<void> FlushOf(Window window) =>
+        SDL_GetRendererName(window.Renderer) is { } name && name.StartsWith("opengl", StringComparison.Ordinal)
+            ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush")
+            : null;
 
     void DropBackcloth()
     {
