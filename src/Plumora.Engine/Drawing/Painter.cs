@@ -21,42 +21,11 @@ public readonly struct Painter(DrawList list, Matrix3x2 toStage, Color tint, Rec
     /// Draws a picture at its natural size, first moved by the matrix and tinted by the colour: the same as
     /// <c>Transformed(matrix).Tinted(color).Draw(picture)</c>, without the painters between, for a puppet's many parts.
     /// </summary>
-    public void Draw(Picture picture, in Matrix3x2 matrix, Color color)
-    {
-        var area = picture.Bounds;
-        var place = matrix * toStage;
-        var shade = tint * color;
-        if (area.IsEmpty || !area.Transform(place).Overlaps(clip) || !(shade.A > 0))
-        {
-            return;
-        }
-
-        list.Add(new Quad(
-            picture,
-            new(Vector2.Transform(new(area.Min.X, area.Max.Y), place), Vector2.Zero),
-            new(Vector2.Transform(area.Max, place), Vector2.UnitX),
-            new(Vector2.Transform(new(area.Max.X, area.Min.Y), place), Vector2.One),
-            new(Vector2.Transform(area.Min, place), Vector2.UnitY),
-            shade,
-            clip,
-            blend));
-    }
+    public void Draw(Picture picture, in Matrix3x2 matrix, Color color) =>
+        Stretch(picture, picture.Bounds, Rect.Unit, matrix * toStage, tint * color);
 
     /// <summary>Stretches a part of a picture (fractions from its bottom left) over an area.</summary>
-    public void Draw(Picture picture, Rect area, Rect part)
-    {
-        if (area.IsEmpty || !area.Transform(toStage).Overlaps(clip))
-        {
-            return;
-        }
-
-        Draw(
-            picture,
-            new(new(area.Min.X, area.Max.Y), new(part.Min.X, part.Max.Y)),
-            new(area.Max, part.Max),
-            new(new(area.Max.X, area.Min.Y), new(part.Max.X, part.Min.Y)),
-            new(area.Min, part.Min));
-    }
+    public void Draw(Picture picture, Rect area, Rect part) => Stretch(picture, area, part, toStage, tint);
 
     /// <summary>Draws any four corners; their picture points are fractions from the bottom left.</summary>
     public void Draw(Picture picture, Vertex a, Vertex b, Vertex c, Vertex d)
@@ -91,8 +60,29 @@ public readonly struct Painter(DrawList list, Matrix3x2 toStage, Color tint, Rec
         }
     }
 
+    void Stretch(Picture picture, Rect area, Rect part, in Matrix3x2 place, Color shade)
+    {
+        if (area.IsEmpty || !area.Transform(place).Overlaps(clip) || !(shade.A > 0))
+        {
+            return;
+        }
+
+        list.Add(new Quad(
+            picture,
+            Corner(new(area.Min.X, area.Max.Y), new(part.Min.X, part.Max.Y), place),
+            Corner(area.Max, part.Max, place),
+            Corner(new(area.Max.X, area.Min.Y), new(part.Max.X, part.Min.Y), place),
+            Corner(area.Min, part.Min, place),
+            shade,
+            clip,
+            blend));
+    }
+
+    static Vertex Corner(Vector2 position, Vector2 uv, in Matrix3x2 place) =>
+        new(Vector2.Transform(position, place), new(uv.X, 1 - uv.Y));
+
     static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
         new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
 
-    Vertex OnStage(Vertex vertex) => new(Vector2.Transform(vertex.Position, toStage), new(vertex.Uv.X, 1 - vertex.Uv.Y));
+    Vertex OnStage(Vertex vertex) => Corner(vertex.Position, vertex.Uv, toStage);
 }
