@@ -71,6 +71,35 @@ public class TimingTests : EmptyStage
     }
 
     [Fact]
+    public void ARoutineThatWaitsForTheEndOfAFrameGoesOnAfterTheLayoutAndAWaitTakenThereEndsTheNextFrame()
+    {
+        var owner = Show(new Node("Owner")).Add(new Layout(Tell("layout")));
+        Game.Step();
+        Happened("layout");
+
+        owner.StartRoutine(Twice("first"));
+        Happened("first");
+        Game.Step();
+        Happened("layout", "first at the end", "second");
+        Game.Step();
+        Happened("layout", "second at the end");
+        Game.Step(2);
+        Happened("layout", "layout");
+
+        IEnumerator<Wait> Twice(string name)
+        {
+            Story.Add(name);
+            yield return Wait.EndOfFrame;
+            Story.Add($"{name} at the end");
+            if (name == "first")
+            {
+                owner.StartRoutine(Twice("second"));
+                yield return Wait.EndOfFrame;
+            }
+        }
+    }
+
+    [Fact]
     public void OnlyRealTimeGoesOnWhileGameTimeStandsStill()
     {
         var owner = Show(new Node("Owner")).Add(new SpriteView());
@@ -139,5 +168,10 @@ public class TimingTests : EmptyStage
         Game.Wait(2);
         Near(new(2, 2), node.Scale);
         Happened("done");
+    }
+
+    sealed class Layout(Action tell) : Component
+    {
+        protected override void LateUpdate() => tell();
     }
 }
