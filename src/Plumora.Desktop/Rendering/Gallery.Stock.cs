@@ -22,7 +22,7 @@ sealed partial class Gallery
     int spritesSeen;
 
     /// <summary>Atlas pages are never weeded; once there are too many, a fresh gallery takes over.</summary>
-    public bool IsOvergrown => atlas.PageCount + 2 * smallWares.PageCount > MostPages;
+    public bool IsOvergrown => atlas.Pages + 2 * smallWares.Pages > MostPages;
 
     public void BeginFrame()
     {
@@ -58,7 +58,7 @@ sealed partial class Gallery
     public void WorkAhead()
     {
         var loaded = Sprite.LoadedCount;
-        if (spritesSeen == loaded || atlas.PageCount >= PagesToWorkAhead)
+        if (spritesSeen == loaded || atlas.Pages >= PagesToWorkAhead)
         {
             return;
         }
