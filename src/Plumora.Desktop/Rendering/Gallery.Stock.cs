@@ -10,8 +10,8 @@ sealed partial class Gallery
     const int ThumbnailLevel = -2;
     const int FramesBeforeUnused = 120;
 
-    // In stage pixels: about five screens.
-    const float LooseArea = 10e6f;
+    // In stage pixels: about three screens, such as a backdrop and the rays and glow of a popup over it.
+    const float LooseArea = 6e6f;
 
     // Every change of texture costs a call. Birds' parts and letters come by the hundred, so they have a wide page to themselves.
     readonly Atlas smallWares = new(window, 2 * Side(zoom), Side(zoom), new Vector2(0.12f) * Side(zoom));
