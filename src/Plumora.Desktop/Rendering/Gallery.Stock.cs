@@ -10,8 +10,8 @@ sealed partial class Gallery
     const int ThumbnailLevel = -2;
     const int FramesBeforeUnused = 120;
 
-    // In stage pixels: about five screens.
-    const float LooseArea = 10e6f;
+    // In stage pixels: about three screens, such as a backdrop and the rays and glow of a popup over it.
+    const float LooseArea = 6e6f;
 
     // Every change of texture costs a call. Birds' parts and letters come by the hundred, so they have a wide page to themselves.
     readonly Atlas smallWares = new(window, 2 * Side(zoom), Side(zoom), new Vector2(0.12f) * Side(zoom));
@@ -22,7 +22,7 @@ sealed partial class Gallery
     int spritesSeen;
 
     /// <summary>Atlas pages are never weeded; once there are too many, a fresh gallery takes over.</summary>
-    public bool IsOvergrown => atlas.PageCount + 2 * smallWares.PageCount > MostPages;
+    public bool IsOvergrown => atlas.Pages + 2 * smallWares.Pages > MostPages;
 
     public void BeginFrame()
     {
@@ -58,7 +58,7 @@ sealed partial class Gallery
     public void WorkAhead()
     {
         var loaded = Sprite.LoadedCount;
-        if (spritesSeen == loaded || atlas.PageCount >= PagesToWorkAhead)
+        if (spritesSeen == loaded || atlas.Pages >= PagesToWorkAhead)
         {
             return;
         }
