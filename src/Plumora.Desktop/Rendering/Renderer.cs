@@ -235,7 +235,8 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     {
         var quad = stroke.Quad;
         Vector2 a = quad.A.Position, b = quad.B.Position, c = quad.C.Position, d = quad.D.Position;
-        if (!Batch.Hides(quad, stroke.Tile) || a.Y != b.Y || b.X != c.X || c.Y != d.Y || d.X != a.X)
+        if (!(Batch.Hides(quad, stroke.Tile) || ShowsSolid(quad, stroke.Tile)) || a.Y != b.Y || b.X != c.X || c.Y != d.Y
+            || d.X != a.X)
         {
             return null;
         }
@@ -243,6 +244,13 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         var edge = new Vector2(inset) / view.Zoom;
         var area = new Rect(Vector2.Min(a, c) + edge, Vector2.Max(a, c) - edge).Intersect(quad.Clip);
         return area.IsEmpty ? null : area;
+    }
+
+    /// <summary>Whether the quad shows only the opaque middle of its picture, as the middle of a stretched panel does.</summary>
+    static bool ShowsSolid(in Quad quad, Tile tile)
+    {
+        var shown = new Rect(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
+        return quad.Tint.A >= 1 && quad.Blend == Blend.Normal && !tile.Solid.IsEmpty && tile.Solid.Intersect(shown) == shown;
     }
 
     /// <summary>The last quad that hides the whole stage; what lies under it need not be drawn.</summary>
