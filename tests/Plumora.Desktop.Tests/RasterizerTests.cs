@@ -15,6 +15,25 @@ public class RasterizerTests
         }), picture => Assert.False(picture.IsBlank));
 
     [Fact]
+    public void WhatAPictureCallsSolidIsOpaqueEvenAPixelBeyondAndAPanelHasIt()
+    {
+        Assert.All(Content.Names("art", ".svg").AsParallel().Select(name =>
+        {
+            using var raster = Artist.Paint(Sprite.Load(name), 0.5f);
+            var (map, pixels) = (raster.Map, raster.Pixels);
+            var min = Vector2.Round(raster.Solid.Min * map.Scale + map.Offset, MidpointRounding.ToNegativeInfinity) - Vector2.One;
+            var max = Vector2.Round(raster.Solid.Max * map.Scale + map.Offset, MidpointRounding.ToPositiveInfinity) + Vector2.One;
+            var seeThrough = raster.Solid.IsEmpty ? 0 : Enumerable.Range((int)min.Y, (int)(max.Y - min.Y))
+                .SelectMany(y => Enumerable.Range((int)min.X, (int)(max.X - min.X)).Select(x => (x, y)))
+                .Count(pixel => pixels.GetPixel(pixel.x, pixel.y).Alpha < 255);
+            return (name, seeThrough);
+        }), picture => Assert.Equal(0, picture.seeThrough));
+
+        using var panel = Artist.Paint(Sprite.Load("ui/panel"), 0.5f);
+        Assert.InRange(panel.Solid.Width * panel.Solid.Height, 0.5f, 1);
+    }
+
+    [Fact]
     public void ATrimmedPictureLandsWhereTheWholeOneWouldAndAMaskCutsIt()
     {
         var sprite = Sprite.Load("icons/undo");

@@ -18,6 +18,12 @@ public sealed record Raster(SKBitmap Pixels, PixelMap Map, bool IsOpaque) : IDis
 {
     const uint Alpha = 0xFF000000;
 
+    // Smoothing reads a pixel beyond the one it lands on, so the opaque part is taken in by more than that.
+    const int SolidInset = 2;
+
+    /// <summary>An upright part of the picture, in fractions from its top left, through which nothing shows; or none.</summary>
+    public Rect Solid { get; init; }
+
     /// <summary>Cuts the inked part out of a sheet on which the picture spans <paramref name="scale"/> pixels.</summary>
     public static Raster Trim(SKBitmap sheet, Vector2 scale, Vector2 offset)
     {
@@ -36,12 +42,56 @@ public sealed record Raster(SKBitmap Pixels, PixelMap Map, bool IsOpaque) : IDis
         pixels.SetImmutable();
         Vector2 min = new(ink.Left, ink.Top), max = new(ink.Right, ink.Bottom);
         var map = new PixelMap(new((min - offset) / scale, (max - offset) / scale), scale, offset - min + Vector2.One);
-        return new Raster(pixels, map, IsOpaque: !source.ContainsAnyExceptInRange(Alpha, uint.MaxValue));
+        return new Raster(pixels, map, IsOpaque: !source.ContainsAnyExceptInRange(Alpha, uint.MaxValue))
+        {
+            Solid = FindSolid(source, sheet.Width, ink) is { IsEmpty: false } solid
+                ? new Rect((solid.Min - offset) / scale, (solid.Max - offset) / scale)
+                : default,
+        };
     }
 
     public void Dispose() => Pixels.Dispose();
 
     static Span<uint> Words(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    /// <summary>
+    /// The opaque run of the middle row, grown up and down while the rows stay opaque across it: the middle of a panel,
+    /// but none of its rounded corners.
+    /// </summary>
+    static Rect FindSolid(ReadOnlySpan<uint> pixels, int width, SKRectI ink)
+    {
+        var (middle, y) = ((ink.Left + ink.Right) / 2, (ink.Top + ink.Bottom) / 2);
+        var row = pixels.Slice(y * width, width);
+        if (row[middle] < Alpha)
+        {
+            return default;
+        }
+
+        var (left, right, top, bottom) = (middle, middle + 1, y, y + 1);
+        while (left > ink.Left && row[left - 1] >= Alpha)
+        {
+            left--;
+        }
+
+        while (right < ink.Right && row[right] >= Alpha)
+        {
+            right++;
+        }
+
+        while (top > ink.Top && IsSolid(pixels.Slice((top - 1) * width + left, right - left)))
+        {
+            top--;
+        }
+
+        while (bottom < ink.Bottom && IsSolid(pixels.Slice(bottom * width + left, right - left)))
+        {
+            bottom++;
+        }
+
+        return new Rect(new Vector2(left, top) + new Vector2(SolidInset), new Vector2(right, bottom) - new Vector2(SolidInset));
+
+        static bool IsSolid(ReadOnlySpan<uint> run) => !run.ContainsAnyExceptInRange(Alpha, uint.MaxValue);
+    }
 
     static SKRectI FindInk(ReadOnlySpan<uint> pixels, int width, int height)
     {

@@ -63,6 +63,9 @@ sealed unsafe class Backcloth : IDisposable
         return isLaid;
     }
 
+    /// <summary>Leaves the window to a frame that hides all of it; what was laid ahead is drawn over.</summary>
+    public void Forgo() => isLaid = false;
+
     /// <summary>Covers the window with the strokes on their ground, and paints anew only where they have changed.</summary>
     public void Show(List<Stroke> strokes, Color clearColor, Batch batch)
     {

@@ -11,6 +11,9 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
 {
     static readonly Color MarginShade = new(0.3f, 0.3f, 0.36f);
 
+    // Opaque pictures are few in a frame; looking for more under each stroke would cost more than drawing what they hide.
+    const int MostCovers = 16;
+
     // A frame would rather be late than show holes, but not by more than this.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
@@ -21,6 +24,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     readonly List<Tile?> tiles = [];
     readonly List<Stroke> strokes = new(Stroke.Plenty);
     readonly Sifter sifter = new();
+    readonly List<Rect> covers = new(MostCovers);
     Gallery gallery = NewGallery(window, log);
     Backcloth? backcloth;
     Backcloth? overcloth;
@@ -29,6 +33,9 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     bool hasShown;
     delegate* unmanaged<void> flushDriver;
     bool isDriverKnown;
+
+    // Set when a frame's bottom stroke hid the whole window and nothing had settled, so that it needed no still picture.
+    bool wasHidden;
 
     /// <summary>Set once the window is open and the run is on its thread.</summary>
     public bool IsReady { get; set; }
@@ -41,7 +48,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     {
         FitToWindow();
         gallery.BeginFrame();
-        if (backcloth?.LayAhead() == true)
+        if (!wasHidden && backcloth?.LayAhead() == true)
         {
             StartDriver();
         }
@@ -56,8 +63,19 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         strokes.Clear();
         AddMargins(frame);
         AddStage(frame);
+        DropHidden();
         sifter.Sift(CollectionsMarshal.AsSpan(strokes), view.Window);
-        (backcloth ??= new Backcloth(window.Renderer, view)).Show(sifter.Still, frame.ClearColor, batch);
+        backcloth ??= new Backcloth(window.Renderer, view);
+        wasHidden = sifter.Still.Count == 0 && HidesWindow();
+        if (wasHidden)
+        {
+            backcloth.Forgo();
+        }
+        else
+        {
+            backcloth.Show(sifter.Still, frame.ClearColor, batch);
+        }
+
         foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(sifter.Moving))
         {
             batch.Add(stroke.Quad, stroke.Tile, view);
@@ -163,6 +181,76 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
                 strokes.Add(new Stroke(tile, quad with { Clip = quad.Clip.Intersect(stage) }));
             }
         }
+    }
+
+    /// <summary>Leaves out every stroke that lies wholly under an opaque upright one drawn after it.</summary>
+    void DropHidden()
+    {
+        covers.Clear();
+        var kept = strokes.Count;
+        for (var i = strokes.Count - 1; i >= 0; i--)
+        {
+            var stroke = strokes[i];
+            if (IsCovered(stroke.Bounds))
+            {
+                continue;
+            }
+
+            strokes[--kept] = stroke;
+            if (covers.Count < MostCovers && Cover(stroke, inset: 1) is { } cover)
+            {
+                covers.Add(cover);
+            }
+        }
+
+        strokes.RemoveRange(0, kept);
+    }
+
+    bool IsCovered(Rect bounds)
+    {
+        foreach (var cover in CollectionsMarshal.AsSpan(covers))
+        {
+            if (cover.Intersect(bounds) == bounds)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the bottom stroke leaves no pixel of the window to what lies under it.</summary>
+    bool HidesWindow()
+    {
+        var half = new Vector2(0.5f) / view.Zoom;
+        var centres = new Rect(view.Window.Min + half, view.Window.Max - half);
+        return strokes.Count > 0 && Cover(strokes[0], inset: 0) is { } cover && cover.Intersect(centres) == centres;
+    }
+
+    /// <summary>
+    /// Where an upright opaque stroke hides all that lies under it, so many window pixels in from its edges. Its picture
+    /// repeats its edge around itself, so even the pixels that it only grazes take nothing from below.
+    /// </summary>
+    Rect? Cover(in Stroke stroke, float inset)
+    {
+        var quad = stroke.Quad;
+        Vector2 a = quad.A.Position, b = quad.B.Position, c = quad.C.Position, d = quad.D.Position;
+        if (!(Batch.Hides(quad, stroke.Tile) || ShowsSolid(quad, stroke.Tile)) || a.Y != b.Y || b.X != c.X || c.Y != d.Y
+            || d.X != a.X)
+        {
+            return null;
+        }
+
+        var edge = new Vector2(inset) / view.Zoom;
+        var area = new Rect(Vector2.Min(a, c) + edge, Vector2.Max(a, c) - edge).Intersect(quad.Clip);
+        return area.IsEmpty ? null : area;
+    }
+
+    /// <summary>Whether the quad shows only the opaque middle of its picture, as the middle of a stretched panel does.</summary>
+    static bool ShowsSolid(in Quad quad, Tile tile)
+    {
+        var shown = new Rect(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
+        return quad.Tint.A >= 1 && quad.Blend == Blend.Normal && !tile.Solid.IsEmpty && tile.Solid.Intersect(shown) == shown;
     }
 
     /// <summary>The last quad that hides the whole stage; what lies under it need not be drawn.</summary>

@@ -33,6 +33,9 @@ sealed class Tile(Picture picture, float density)
 
     public bool IsOpaque { get; private set; }
 
+    /// <summary>The upright part of the picture through which nothing shows, in fractions from its top left.</summary>
+    public Rect Solid { get; private set; }
+
     /// <summary>True for the first painter that asks: a tile can stand in two queues.</summary>
     public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
 
@@ -42,5 +45,6 @@ sealed class Tile(Picture picture, float density)
         Texture = texture;
         Map = raster.Map with { Offset = raster.Map.Offset + new Vector2(x, y) };
         IsOpaque = raster.IsOpaque;
+        Solid = raster.Solid;
     }
 }
