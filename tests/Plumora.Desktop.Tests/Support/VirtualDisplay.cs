@@ -44,12 +44,24 @@ sealed class VirtualDisplay : IAsyncDisposable
     }
 
     /// <summary>Runs xdotool commands, in which %1 is the game's window.</summary>
+    /// <remarks>
+    /// A window found while the game's window opens may be gone before the commands reach it, and xdotool then reports a
+    /// bad window; the search is taken again.
+    /// </remarks>
     public async Task<string> Do(string commands)
     {
-        using var tool = new Child("xdotool", $"search --sync --onlyvisible --name Plumora {commands}".Trim().Split(' '), Variable);
-        var (code, output, errors) = await tool.Finish();
-        Assert.True(code == 0, errors);
-        return output;
+        for (var attempt = 1; ; attempt++)
+        {
+            using var tool = new Child("xdotool", $"search --sync --onlyvisible --name Plumora {commands}".Trim().Split(' '), Variable);
+            var (code, output, errors) = await tool.Finish();
+            if (code != 0 && attempt < 3 && errors.Contains("BadWindow", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            Assert.True(code == 0, errors);
+            return output;
+        }
     }
 
     /// <summary>Takes a screenshot, and gives the red, green and blue of any of its pixels.</summary>
