@@ -234,16 +234,21 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     Rect? Cover(in Stroke stroke, float inset)
     {
         var quad = stroke.Quad;
-        Vector2 a = quad.A.Position, b = quad.B.Position, c = quad.C.Position, d = quad.D.Position;
-        if (!(Batch.Hides(quad, stroke.Tile) || ShowsSolid(quad, stroke.Tile)) || a.Y != b.Y || b.X != c.X || c.Y != d.Y
-            || d.X != a.X)
+        if (!(Batch.Hides(quad, stroke.Tile) || ShowsSolid(quad, stroke.Tile)) || Upright(quad) is not var (min, max))
         {
             return null;
         }
 
         var edge = new Vector2(inset) / view.Zoom;
-        var area = new Rect(Vector2.Min(a, c) + edge, Vector2.Max(a, c) - edge).Intersect(quad.Clip);
+        var area = new Rect(min + edge, max - edge).Intersect(quad.Clip);
         return area.IsEmpty ? null : area;
+    }
+
+    /// <summary>The area of a quad whose sides stand upright and level, whichever way it is mirrored; or none.</summary>
+    static Rect? Upright(in Quad quad)
+    {
+        Vector2 a = quad.A.Position, b = quad.B.Position, c = quad.C.Position, d = quad.D.Position;
+        return a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X ? new Rect(Vector2.Min(a, c), Vector2.Max(a, c)) : null;
     }
 
     /// <summary>Whether the quad shows only the opaque middle of its picture, as the middle of a stretched panel does.</summary>
@@ -260,9 +265,8 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         for (var i = tiles.Count - 1; i > 0; i--)
         {
             ref readonly var quad = ref frame.Quads[i];
-            if (tiles[i] is { } tile && Batch.Hides(quad, tile)
-                && quad.A.Position.Y == quad.B.Position.Y && quad.A.Position.X == quad.D.Position.X
-                && new Rect(quad.A.Position, quad.C.Position).Intersect(quad.Clip).Intersect(stage) == stage)
+            if (tiles[i] is { } tile && Batch.Hides(quad, tile) && Upright(quad) is { } area
+                && area.Intersect(quad.Clip).Intersect(stage) == stage)
             {
                 return i;
             }
