@@ -29,6 +29,7 @@ sealed partial class Gallery
         frame++;
         Collect();
         DropUnused();
+        Weed();
     }
 
     /// <summary>Sleeps until more tiles have arrived, or the time is up.</summary>
@@ -41,7 +42,14 @@ sealed partial class Gallery
     /// <summary>Orders the tiles of a scene, and gives up those that an earlier one never came to show.</summary>
     public void Expect(ReadOnlySpan<Quad> quads)
     {
-        loose.ForEach(tile => tile.IsExpected = false);
+        foreach (var levels in tiles.Values)
+        {
+            foreach (var tile in levels)
+            {
+                tile?.IsExpected = false;
+            }
+        }
+
         foreach (ref readonly var quad in quads)
         {
             var tile = TileOf(quad.Picture, Math.Max(Detail.Of(quad), IsLarge(quad.Picture) ? Detail.Coarsest : 0));
@@ -88,6 +96,11 @@ sealed partial class Gallery
         while (studio.TryCollect(out var work))
         {
             using var raster = work.Raster;
+            if (IsMover(work.Tile, raster is not null) && raster is null)
+            {
+                continue;
+            }
+
             if (raster is null)
             {
                 work.Tile.IsSpoiled = true;

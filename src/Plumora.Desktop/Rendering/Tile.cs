@@ -39,6 +39,9 @@ sealed class Tile(Picture picture, float density)
     /// <summary>True for the first painter that asks: a tile can stand in two queues.</summary>
     public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
 
+    /// <summary>Its place in an atlas; none for a tile with a texture to itself.</summary>
+    public Lodging? Lodging { get; set; }
+
     public void Place(Raster raster, Texture texture, int x, int y)
     {
         texture.Write(raster.Pixels, x, y);
@@ -47,4 +50,7 @@ sealed class Tile(Picture picture, float density)
         IsOpaque = raster.IsOpaque;
         Solid = raster.Solid;
     }
+
+    /// <summary>Its place has been given up, so it shows nothing any more.</summary>
+    public void Leave() => (Texture, Lodging) = (null, null);
 }
