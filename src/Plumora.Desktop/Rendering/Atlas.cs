@@ -11,8 +11,8 @@ sealed class Atlas(Window window, int pageWidth, int pageHeight, Vector2 largest
     // page is mostly a few popups' worth.
     const int FirstOverflowShare = 4;
 
-    // A later page is emptied when what is left on it would fill no more than this share of it, and so fits in the gaps
-    // that given-up pictures have left on the others.
+    // A later page is emptied when what is left on it would fill no more than this share of it, and would fit in the rows
+    // that emptied shelves have left on the others.
     const float ThinShare = 0.25f;
 
     readonly Shelving shelving = new();

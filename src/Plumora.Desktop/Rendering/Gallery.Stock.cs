@@ -21,7 +21,7 @@ sealed partial class Gallery
     readonly List<Tile> loose = [];
     int spritesSeen;
 
-    /// <summary>Atlas pages are never weeded; once there are too many, a fresh gallery takes over.</summary>
+    /// <summary>Once there are too many atlas pages all the same, a fresh gallery takes over.</summary>
     public bool IsOvergrown => atlas.Pages + 2 * smallWares.Pages > MostPages;
 
     public void BeginFrame()

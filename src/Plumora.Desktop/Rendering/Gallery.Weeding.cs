@@ -61,9 +61,10 @@ sealed partial class Gallery
         {
             arrived.Add(tile);
         }
-        else
+        else if (movers.Remove(tile, out var leaving) && leaving.Lodging is { } lodging)
         {
-            movers.Remove(tile);
+            // It stays where it is, so its page may take pictures again.
+            lodging.Place.Page.IsClosed = false;
         }
 
         return true;
