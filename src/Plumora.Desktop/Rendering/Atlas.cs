@@ -57,8 +57,9 @@ sealed class Atlas(Window window, int pageWidth, int pageHeight, Vector2 largest
     }
 
     /// <summary>
-    /// Closes the later page that holds least, when little is left on it and the other pages have room for that. Its tiles
-    /// must then move; none while a page is still closed.
+    /// Closes the later page that holds least, when little is left on it, it has given up at least half of what it once
+    /// held (so a page that is still filling stays) and the other pages have room for the rest. Its tiles must then move;
+    /// none while a page is still closed.
     /// </summary>
     public IReadOnlyCollection<Tile> Thin()
     {
@@ -77,7 +78,8 @@ sealed class Atlas(Window window, int pageWidth, int pageHeight, Vector2 largest
             thinnest = i > 0 && pages[i].Used < (thinnest?.Used ?? long.MaxValue) ? pages[i] : thinnest;
         }
 
-        if (thinnest is null || thinnest.Used > ThinShare * thinnest.Width * thinnest.Height || bare - thinnest.Bare < 2 * thinnest.Used)
+        if (thinnest is null || thinnest.Used > ThinShare * thinnest.Width * thinnest.Height || thinnest.Used > thinnest.Most / 2
+            || bare - thinnest.Bare < 2 * thinnest.Used)
         {
             return [];
         }

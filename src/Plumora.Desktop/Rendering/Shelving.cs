@@ -70,7 +70,18 @@ public sealed class Shelving
         public int Height { get; } = height;
 
         /// <summary>How many of its pixels the pictures on it take.</summary>
-        public long Used { get; internal set; }
+        public long Used
+        {
+            get;
+            internal set
+            {
+                field = value;
+                Most = Math.Max(Most, value);
+            }
+        }
+
+        /// <summary>The most that the pictures on it have ever taken.</summary>
+        public long Most { get; private set; }
 
         /// <summary>How many of its pixels lie in rows that no shelf stands on.</summary>
         public long Bare
