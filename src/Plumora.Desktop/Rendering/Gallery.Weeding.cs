@@ -8,6 +8,9 @@ sealed partial class Gallery
     const int FramesBeforeStale = 4200;
     const int FramesBetweenWeedings = 60;
 
+    // A tile that stays on the screen is swapped all the same after some ten seconds, so that its page can go.
+    const int FramesBeforeSwap = 600;
+
     // Tiles painted again to leave a page that is being emptied, each with the tile that it takes over from.
     readonly Dictionary<Tile, Tile> movers = [];
     readonly List<Tile> arrived = [];
@@ -79,8 +82,8 @@ sealed partial class Gallery
             var levels = tiles[mover.Picture];
             var level = Array.IndexOf(levels, leaving);
 
-            // A swap under a picture that stands still would have it painted again.
-            if (level >= 0 && leaving.LastWanted >= frame - 1)
+            // A swap under a picture that stands still would have it painted again, so it waits for the screen to change.
+            if (level >= 0 && leaving.LastWanted >= frame - 1 && mover.LastWanted > frame - FramesBeforeSwap)
             {
                 continue;
             }
