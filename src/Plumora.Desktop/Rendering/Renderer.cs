@@ -89,9 +89,9 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         if (!hasShown && tiles.Count > 0)
         {
             hasShown = true;
-            primer = new Primer(window);
             var (size, driver) = (window.PixelSize, SDL_GetRendererName(window.Renderer));
             log(new LogEntry(LogLevel.Info, $"The first picture is up: {size.X} x {size.Y} pixels, drawn by {driver}."));
+            primer = new Primer(window);
         }
     }
 
