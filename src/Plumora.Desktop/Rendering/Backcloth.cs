@@ -141,6 +141,28 @@ sealed unsafe class Backcloth : IDisposable
         }
     }
 
+    /// <summary>Lays one pixel of itself in the window's corner, as it is laid over the window.</summary>
+    public void Touch()
+    {
+        if (order is null)
+        {
+            var pixel = new SDL_FRect { x = 0, y = 0, w = 1, h = 1 };
+            SDL_RenderTexture(renderer, texture, &pixel, &pixel);
+            return;
+        }
+
+        ReadOnlySpan<Vector2> at = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        ReadOnlySpan<SDL_FColor> color = [colors![0], colors[0], colors[0], colors[0]];
+        fixed (Vector2* point = at)
+        fixed (SDL_FColor* tint = color)
+        fixed (int* indices = order)
+        {
+            SDL_RenderGeometryRaw(
+                renderer, texture, &point->X, sizeof(Vector2), tint, sizeof(SDL_FColor), &point->X, sizeof(Vector2), 4,
+                (nint)indices, 6, sizeof(int));
+        }
+    }
+
     public void Dispose() => SDL_DestroyTexture(texture);
 
     /// <summary>The area around every stroke that has come, gone or changed its place in the order.</summary>

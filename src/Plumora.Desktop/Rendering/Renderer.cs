@@ -28,6 +28,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     Gallery gallery = NewGallery(window, log);
     Backcloth? backcloth;
     Backcloth? overcloth;
+    Primer? primer;
     Viewport view;
     long resized;
     bool hasShown;
@@ -48,6 +49,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     {
         FitToWindow();
         gallery.BeginFrame();
+        Prime();
         if (!wasHidden && backcloth?.LayAhead() == true)
         {
             StartDriver();
@@ -89,6 +91,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
             hasShown = true;
             var (size, driver) = (window.PixelSize, SDL_GetRendererName(window.Renderer));
             log(new LogEntry(LogLevel.Info, $"The first picture is up: {size.X} x {size.Y} pixels, drawn by {driver}."));
+            primer = new Primer(window);
         }
     }
 
@@ -105,6 +108,19 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     {
         gallery.Dispose();
         DropBackcloth();
+        primer?.Dispose();
+        primer = null;
+    }
+
+    /// <summary>Meets the driver's next drawing state while the loading screen shows, in the window before the frame covers it.</summary>
+    void Prime()
+    {
+        primer?.Step(backcloth, overcloth);
+        if (primer?.IsDone == true)
+        {
+            primer.Dispose();
+            primer = null;
+        }
     }
 
     /// <summary>Hands the driver what has been drawn so far, so that it works on that while the frame goes on.</summary>
