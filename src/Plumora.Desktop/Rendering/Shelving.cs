@@ -148,22 +148,8 @@ public sealed class Shelving
         internal void Clear(Shelf shelf)
         {
             shelves.Remove(shelf);
-            var (top, height) = (shelf.Top, shelf.Height);
-            var after = bands.FindIndex(band => band.Top > top);
-            after = after < 0 ? bands.Count : after;
-            if (after > 0 && bands[after - 1].Top + bands[after - 1].Height == top)
-            {
-                (top, height) = (bands[after - 1].Top, bands[after - 1].Height + height);
-                bands.RemoveAt(--after);
-            }
-
-            if (after < bands.Count && top + height == bands[after].Top)
-            {
-                height += bands[after].Height;
-                bands.RemoveAt(after);
-            }
-
-            bands.Insert(after, (top, height));
+            var (top, height, at) = Join(bands, shelf.Top, shelf.Height);
+            bands.Insert(at, (top, height));
         }
     }
 
@@ -212,21 +198,7 @@ public sealed class Shelving
         internal void Give(Place place)
         {
             Page.Used -= (long)place.Width * place.Height;
-            var (x, width) = (place.X, place.Width);
-            var after = gaps.FindIndex(gap => gap.X > x);
-            after = after < 0 ? gaps.Count : after;
-            if (after > 0 && gaps[after - 1].X + gaps[after - 1].Width == x)
-            {
-                (x, width) = (gaps[after - 1].X, gaps[after - 1].Width + width);
-                gaps.RemoveAt(--after);
-            }
-
-            if (after < gaps.Count && x + width == gaps[after].X)
-            {
-                width += gaps[after].Width;
-                gaps.RemoveAt(after);
-            }
-
+            var (x, width, at) = Join(gaps, place.X, place.Width);
             if (x + width == Filled)
             {
                 Filled = x;
@@ -237,7 +209,7 @@ public sealed class Shelving
             }
             else
             {
-                gaps.Insert(after, (x, width));
+                gaps.Insert(at, (x, width));
             }
         }
 
@@ -246,6 +218,29 @@ public sealed class Shelving
             Page.Used += (long)width * height;
             return new Place(this, x, width, height);
         }
+    }
+
+    /// <summary>
+    /// Takes out of a list of free runs, in order, those that a run given back touches, and gives the run that they make
+    /// together and where in the list it belongs.
+    /// </summary>
+    static (int Start, int Length, int At) Join(List<(int Start, int Length)> runs, int start, int length)
+    {
+        var after = runs.FindIndex(run => run.Start > start);
+        after = after < 0 ? runs.Count : after;
+        if (after > 0 && runs[after - 1].Start + runs[after - 1].Length == start)
+        {
+            (start, length) = (runs[after - 1].Start, runs[after - 1].Length + length);
+            runs.RemoveAt(--after);
+        }
+
+        if (after < runs.Count && start + length == runs[after].Start)
+        {
+            length += runs[after].Length;
+            runs.RemoveAt(after);
+        }
+
+        return (start, length, after);
     }
 
     /// <summary>A picture's place: its left edge on its shelf, and its size.</summary>
