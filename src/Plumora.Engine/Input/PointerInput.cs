@@ -2,9 +2,10 @@ namespace Plumora.Engine;
 
 /// <summary>
 /// Takes a host's input, in stage pixels from the top left, and hands it to its targets at the start of the next frame.
-/// Nothing is merged, so a press and a release within one frame are still a click.
+/// Nothing is merged, so a press and a release within one frame are still a click. While the run is held, the pointer
+/// only moves: nobody sees the window then, so what is pressed or typed on it is let go of.
 /// </summary>
-public sealed class PointerInput
+public sealed partial class PointerInput
 {
     const float DragThreshold = 18;
 
@@ -21,18 +22,27 @@ public sealed class PointerInput
     /// <summary>The field that typing goes to.</summary>
     internal TextField? Typist { get; set; }
 
-    public void Press(Vector2 point) => events.Enqueue((point, OnPress));
+    public void Press(Vector2 point) => Take(point, OnPress);
 
-    public void Move(Vector2 point) => events.Enqueue((point, null));
+    public void Move(Vector2 point)
+    {
+        if (!FoldWhileHeld(point))
+        {
+            Take(point, null);
+        }
+    }
 
-    public void Release(Vector2 point) => events.Enqueue((point, OnRelease));
+    public void Release(Vector2 point)
+    {
+        NoteWhileHeld();
+        Take(point, OnRelease);
+    }
 
-    public void Scroll(Vector2 point, float notches) =>
-        events.Enqueue((point, () => DraggableOf(HitTest(point))?.OnWheel(notches)));
+    public void Scroll(Vector2 point, float notches) => Take(point, () => DraggableOf(HitTest(point))?.OnWheel(notches));
 
-    public void Type(string text) => events.Enqueue((null, () => Typist?.Type(text)));
+    public void Type(string text) => Take(null, () => Typist?.Type(text));
 
-    public void Press(Key key) => events.Enqueue((null, () => Typist?.Press(key)));
+    public void Press(Key key) => Take(null, () => Typist?.Press(key));
 
     /// <summary>The target that a press at this point would reach.</summary>
     public PointerTarget? HitTest(Vector2 point)
@@ -43,6 +53,7 @@ public sealed class PointerInput
 
     internal void Dispatch()
     {
+        CatchUp();
         while (events.TryDequeue(out var next))
         {
             Guard.Call(static move => move.Input.OnMove(move.To), (Input: this, To: next.Point ?? position));

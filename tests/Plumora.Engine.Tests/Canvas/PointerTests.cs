@@ -33,6 +33,37 @@ public class PointerTests : EmptyStage
     }
 
     [Fact]
+    public void OnAWindowThatStandsStillOutOfFocusTapsAreLetGoAndMovesCostNoMemory()
+    {
+        OnCanvas(Button("tap"));
+        Game.Run.RunsInBackground = false;
+        Game.Run.Input.Press(Middle);
+        Game.Step();
+        Game.SetFocus(false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200_000; i++)
+        {
+            Game.Run.Input.Move(new Vector2(i % 1080, 960));
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Game.Run.Input.Release(Middle);
+        Game.Run.Input.Press(Middle);
+        Game.Run.Input.Release(Middle);
+        Game.SetFocus(true);
+        Game.Step();
+        Game.Run.Input.Release(Middle);
+        Game.Step();
+
+        // The press from before ended while nobody saw the window, and the taps on it were made on nothing a player saw.
+        Happened();
+        Assert.InRange(allocated, 0, 1000);
+        Game.TapAt(Middle);
+        Happened("tap");
+    }
+
+    [Fact]
     public void DraggingAListScrollsWithoutClickingAndComesToRestWithinItsEnds()
     {
         var rows = new Node("Rows", [.. Enumerable.Range(0, 10).Select(row => Button($"row {row}"))]);

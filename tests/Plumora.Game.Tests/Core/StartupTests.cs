@@ -51,6 +51,27 @@ public class StartupTests
         game.WaitUntil(() => Director.SceneName == SceneNames.Main, within: 3);
     }
 
+    [Fact]
+    public void TapsOnTheGameWhileItStandsStillOutOfFocusDoNothingWhenTheFocusComesBack()
+    {
+        using var game = Play.Board("1212", "2121", "", "");
+        game.Run.RunsInBackground = false;
+        game.SetFocus(false);
+        foreach (var node in (Node[])[game.Find("Hud/Settings"), game.Board.ActiveBranchs[0].Node, game.Board.ActiveBranchs[2].Node])
+        {
+            var point = game.PointOf(node);
+            game.Run.Input.Press(point);
+            game.Run.Input.Release(point);
+        }
+
+        game.Step(30);
+        game.SetFocus(true);
+        game.Wait(2);
+
+        Assert.False(game.Sees("Settings popup"));
+        Assert.Equal(["1212", "2121", "", ""], game.Branches);
+    }
+
     [Theory]
     [InlineData(12, 9, "loading/xmas", EventName.none)]
     [InlineData(12, 10, "loading/xmas", EventName.xmas)]

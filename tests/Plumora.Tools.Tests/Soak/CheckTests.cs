@@ -86,7 +86,7 @@ public class CheckTests
     }
 
     /// <summary>
-    /// Taps on a window that stands still out of focus are handed over together in its first frame back, where a popup may
+    /// Work posted to a game that stands still out of focus is done together in its first frame back, where a popup may
     /// open and close again, as the settings do here. The check must give its backdrop the time to fade, as after any popup.
     /// </summary>
     [Fact]
@@ -102,12 +102,8 @@ public class CheckTests
 
         game.Run.RunsInBackground = false;
         game.SetFocus(false);
-        var point = game.PointOf(game.Find("Hud/Settings"));
-        game.Run.Input.Press(point);
-        game.Run.Input.Release(point);
+        MainThread.Post(() => UIPopupController.Instance.DoShowPopup(UIPopupController.ShowPopup.Settings, doFadeIn: true));
         game.Step(30);
-
-        // As another of those taps would that lands on its close, in the same frame.
         MainThread.Post(game.Find<UIPopupSettings>().OnClose);
         game.SetFocus(true);
 

@@ -17,7 +17,7 @@ sealed class HudCheck(HeadlessGame game)
 
     public void Check()
     {
-        // A game that stands still hands over in its first frame back all the taps that it was given meanwhile, and a popup
+        // A game that stands still does in its first frame back all the work that was posted to it meanwhile, and a popup
         // may open and close within that frame; its backdrop has yet to fade.
         if (game.Board is not { IsLevelOpen: true, isInitGame: true, EScreen: EScreenName.Ingame, isShowPopupFail: false } board
             || UIPopupController.Instance.shield.Active || game.Run.IsHeld)
