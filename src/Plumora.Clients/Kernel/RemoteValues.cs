@@ -11,13 +11,16 @@ public sealed partial class RemoteValues : IRemoteConfigClient, IDisposable
     const string StoredKey = "RemoteValues";
 
     Dictionary<string, object> defaults = [];
+    Dictionary<string, RemoteRule> rules = [];
     Dictionary<string, string>? active;
 
-    Dictionary<string, string> Active => active ??= Prefs.GetJson<Dictionary<string, string>>(StoredKey, Json.General) ?? [];
+    // What was kept before a rule was set may break it, and is dropped as the source's would be.
+    Dictionary<string, string> Active => active ??= Stored().Where(value => Judge(value.Key, value.Value) is null)
+        .ToDictionary();
 
-    public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
+    public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults, IReadOnlyDictionary<string, RemoteRule> rules)
     {
-        this.defaults = new(defaults);
+        (this.defaults, this.rules, active) = (new(defaults), new(rules), null);
         return Task.CompletedTask;
     }
 
@@ -37,35 +40,32 @@ public sealed partial class RemoteValues : IRemoteConfigClient, IDisposable
         return Task.CompletedTask;
     }
 
-    /// <summary>The document's values, with the last good one in place of each that is not of its default's type.</summary>
+    /// <summary>The document's values, with the last good one in place of each that breaks its type or its rule.</summary>
     Dictionary<string, string> KeepFitting(Dictionary<string, string> document)
     {
         Dictionary<string, string> values = [];
         foreach (var (key, text) in document)
         {
-            if (Fits(new ConfigValue(text), defaults.GetValueOrDefault(key)))
+            var fault = Judge(key, text);
+            var lastGood = Active.GetValueOrDefault(key);
+            if (fault is null || lastGood is not null)
             {
-                values[key] = text;
-                continue;
+                values[key] = fault is null ? text : lastGood!;
             }
 
-            Log.Warning($"The remote value {key} is of the wrong type and is ignored.");
-            if (Active.TryGetValue(key, out var lastGood))
+            if (fault is not null)
             {
-                values[key] = lastGood;
+                var kept = lastGood ?? Convert.ToString(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture);
+                Log.Warning(fault is WrongType
+                    ? $"The remote value {key} is of the wrong type and is ignored."
+                    : $"The remote value {key} is {text}, {fault}; it stays {kept}.");
             }
         }
 
         return values;
     }
 
-    static bool Fits(ConfigValue value, object? declared) => value.StringValue.Length == 0 || declared switch
-    {
-        int => value.AsLong is >= int.MinValue and <= int.MaxValue,
-        double => value.AsDouble is >= float.MinValue and <= float.MaxValue,
-        bool => value.AsBoolean is not null,
-        _ => true,
-    };
+    Dictionary<string, string> Stored() => Prefs.GetJson<Dictionary<string, string>>(StoredKey, Json.General) ?? [];
 
     /// <summary>Every value as text; an object or a list stays the JSON that it is, and null is no value.</summary>
     static Dictionary<string, string> Parse(byte[] bytes) => Json.General

@@ -90,6 +90,19 @@ public class StartupTests
         Assert.Equal(expected, ShopSkinsController.Instance.eventName);
     }
 
+    [Fact]
+    public void AnEventLevelThatAnEarlierVersionKeptBeyondItsBoundsLeavesDecemberToItsOwnLevel()
+    {
+        using var game = new HeadlessGame(new Machine
+        {
+            Calendar = { Now = new DateTime(2026, 12, 15, 12, 0, 0, DateTimeKind.Utc) },
+            Store = { ["SaveUserData"] = """{"userCurrentLevel":9}""", ["remote_value_level_show_popup_event"] = int.MinValue },
+        });
+        game.Wait(0.5f);
+
+        Assert.Equal(EventName.none, ShopSkinsController.Instance.eventName);
+    }
+
     [Theory]
     [InlineData(5, 1.5f, 2f, 0.3f)]
     [InlineData(1, 0.5f, 0.6f, 0.5f)]

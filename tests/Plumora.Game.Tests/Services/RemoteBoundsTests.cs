@@ -1,8 +1,10 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Plumora.Driver;
 using Plumora.Game.Core;
 using Plumora.Game.Screens;
 using Plumora.Game.Tests.Screens;
+using Plumora.Sdk;
 
 namespace Plumora.Game.Tests;
 
@@ -11,7 +13,7 @@ public class RemoteBoundsTests
     [Theory]
     [InlineData("2147483647")]
     [InlineData("-100000")]
-    public void AnAbsurdRewardOrPriceIsRefusedOnceAndTheDefaultIsPaid(string absurd)
+    public void AnAbsurdRewardOrPriceIsRefusedAtEachFetchAndTheDefaultIsPaid(string absurd)
     {
         using var game = WithRemoteValues($$"""{ "reward_complete": {{absurd}}, "undo_price": -50, "reward_progress": 500 }""");
         game.StartPour(0, 1);
@@ -19,8 +21,46 @@ public class RemoteBoundsTests
         game.ReturnToBoard();
 
         Assert.Equal((3015, 150, 500), (game.Coins, RemoteConfigData.undo_price_value, RemoteConfigData.reward_progress_value));
-        Assert.Single(game.Logs, line => line.Message.Contains("reward_complete", StringComparison.Ordinal));
-        Assert.Single(game.Logs, line => line.Message.Contains("undo_price", StringComparison.Ordinal));
+        // Once in each of the two runs' fetches.
+        Assert.Equal(2, game.Logs.Count(line => line.Message.Contains("reward_complete", StringComparison.Ordinal)));
+        Assert.Equal(2, game.Logs.Count(line => line.Message.Contains("undo_price", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("undo_price", "-2147483648", 150)]
+    [InlineData("interstitial_time_gap", "-1", 180)]
+    [InlineData("interstitial_time_gap", "2147483647", 180)]
+    [InlineData("check_internet_time_gap", "0", 30)]
+    [InlineData("start_level_show_interstitial", "-1", 8)]
+    [InlineData("level_show_popup_event", "-2147483648", 11)]
+    [InlineData("delay_after_in_load_before_ads", "3600", 1)]
+    public void ARefusedValueIsNeitherTakenNorKeptForALaterLaunch(string key, string absurd, double kept)
+    {
+        using var game = WithRemoteValues($$"""{ "{{key}}": {{absurd}}, "reward_progress": 500 }""");
+        Assert.Equal(kept, Read(key));
+
+        // As the next launch reads them, before its own fetch has answered.
+        game.KillAndRelaunch();
+        game.Wait(0.5f);
+        Assert.Equal(ConfigFetchStatus.NotStarted, SharedRemoteConfigController.FetchStatus);
+        Assert.Equal((kept, 500), (Read(key), RemoteConfigHelper.GetValueInt("reward_progress")));
+        Assert.Equal(kept, Convert.ToDouble(game.Machine.Store[$"remote_value_{key}"], CultureInfo.InvariantCulture));
+        var refusal = $"The remote value {key} is {absurd}";
+        Assert.Equal(2, game.Logs.Count(line => line.Message.Contains(refusal, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ARetryBeforeTheInterstitialsLevelShowsNoAdWhateverTheSourceSays()
+    {
+        using var game = WithRemoteValues("""{ "start_level_show_interstitial": -1 }""");
+
+        // Past the quiet start of a first launch, in which no interstitial shows at all.
+        game.Wait(125);
+        game.Tap("Hud/Retry");
+        game.Wait(3);
+
+        Assert.False(game.Sees("House ad"));
+        game.WaitForBoard();
     }
 
     [Theory]
@@ -35,6 +75,10 @@ public class RemoteBoundsTests
 
         Assert.Equal((total, total), (game.Coins, UIBirdCoinController.instance.TxtBirdCoin));
     }
+
+    static double Read(string key) => key.StartsWith("delay", StringComparison.Ordinal)
+        ? RemoteConfigHelper.GetValueDouble(key)
+        : RemoteConfigHelper.GetValueInt(key);
 
     /// <summary>Level 3 with 3000 coins, whose main scene has started on values fetched by an earlier run.</summary>
     static HeadlessGame WithRemoteValues(string values)

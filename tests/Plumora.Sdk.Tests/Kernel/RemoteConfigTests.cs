@@ -67,6 +67,21 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void ATableThatIsNoTableIsOfTheWrongTypeAndTheLastGoodOneStays()
+    {
+        using var server = new LoopbackServer(
+            """{ "by_level_condition_interstitial_time_gap": { "data": [{ "key": 1, "value": 30 }] } }""");
+        using var game = SdkRig.Fetching(server);
+
+        server.Serve("values", """{ "by_level_condition_interstitial_time_gap": " " }""");
+        game.RelaunchAndFetch();
+
+        var gap = game.Find<RemoteConfigController>().GetValueByLevel(by_level_condition_interstitial_time_gap, 5, -1);
+        Assert.Equal((30, 1), (gap, game.Lines("wrong type")));
+        Assert.DoesNotContain(game.Logs, line => line.Level >= LogLevel.Error);
+    }
+
+    [Fact]
     public void APauseFetchesAtMostOnceInFiveMinutesAndHeedsAThrottle()
     {
         using var server = new LoopbackServer();

@@ -44,6 +44,9 @@ public sealed partial class RemoteConfigData
     static readonly Bounds Level = new(0, 1_000_000);
     static readonly Bounds Seconds = new(0, 3600);
 
+    // The game waits this long behind the curtain of an ad, and nothing can be tapped.
+    static readonly Bounds Pause = new(0, 10);
+
     /// <summary>Every remote key with its built-in value and its bounds, in the order in which they are read.</summary>
     public static IReadOnlyList<Tunable> BuiltIn { get; } =
     [
@@ -81,13 +84,20 @@ public sealed partial class RemoteConfigData
         new(show_rate_at_level, 10, Level),
     ];
 
-    static readonly RunLocal<Dictionary<string, object>> Values = new(() => BuiltIn.ToDictionary(each => each.Key, each => each.Value));
-
-    /// <summary>The least and the most that a number may be.</summary>
-    public readonly record struct Bounds(double Least, double Most)
+    /// <summary>The bounds of the numbers that the ads, the internet watch and the seasons read for themselves.</summary>
+    public static IReadOnlyDictionary<string, Bounds> ServiceBounds { get; } = new Dictionary<string, Bounds>
     {
-        public bool Hold(double value) => value >= Least && value <= Most;
-    }
+        [nameof(RemoteConfigKey.start_level_show_interstitial)] = Level,
+        [nameof(RemoteConfigKey.interstitial_time_gap)] = Seconds,
+
+        // The watch stops for good at a gap of none, so the least is a second.
+        [nameof(RemoteConfigKey.check_internet_time_gap)] = new(1, 3600),
+        ["level_show_popup_event"] = Level,
+        ["delay_after_in_load_before_ads"] = Pause,
+        ["delay_after_ads_to_action"] = Pause,
+    };
+
+    static readonly RunLocal<Dictionary<string, object>> Values = new(() => BuiltIn.ToDictionary(each => each.Key, each => each.Value));
 
     /// <summary>A remote key, its built-in value, and for a number what it may be; a value beyond that is refused.</summary>
     public sealed record Tunable(string Key, object Value, Bounds? Bounds = null);

@@ -16,7 +16,7 @@ public static class RemoteDefaults
         by_level_condition_admob_native_id,
     ];
 
-    public static RemoteConfigController Controller() => new()
+    public static RemoteConfigController Controller() => Bounded(new()
     {
         defaultRemoteDatabase = Shared(),
         defaultConfigs2 =
@@ -31,7 +31,7 @@ public static class RemoteDefaults
             new("log_interstitial_ads_start_array", ""),
             new("log_paid_ad_array", ""),
         ],
-    };
+    });
 
     static DefaultRemoteDatabase Shared() => new()
     {
@@ -66,13 +66,32 @@ public static class RemoteDefaults
     static IEnumerable<RemoteConfigDefaultByKey> Documents(RemoteConfigKey[] keys) =>
         keys.Select(key => new RemoteConfigDefaultByKey(key) { dataType = DataType.Json });
 
-    static RemoteConfigDefaultByString Declare(RemoteConfigData.Tunable builtIn) => (builtIn.Key, builtIn.Value) switch
+    static RemoteConfigController Bounded(RemoteConfigController controller)
     {
-        // This delay is read as whole seconds, which would turn its built-in half into none.
-        (RemoteConfigData.time_delay_show_collect and var key, _) => new(key, 1),
-        (var key, int number) => new(key, number),
-        (var key, float number) => new(key, number),
-        (var key, bool flag) => new(key, flag),
-        var (key, text) => new(key, (string)text),
-    };
+        IEnumerable<BaseRemoteConfigDefault> entries = [.. controller.defaultRemoteDatabase.defaultConfigs, .. controller.defaultConfigs2];
+        foreach (var entry in entries)
+        {
+            if (RemoteConfigData.ServiceBounds.TryGetValue(entry.GetKey(), out var bounds))
+            {
+                entry.bounds = bounds;
+            }
+        }
+
+        return controller;
+    }
+
+    static RemoteConfigDefaultByString Declare(RemoteConfigData.Tunable builtIn)
+    {
+        RemoteConfigDefaultByString entry = (builtIn.Key, builtIn.Value) switch
+        {
+            // This delay is read as whole seconds, which would turn its built-in half into none.
+            (RemoteConfigData.time_delay_show_collect and var key, _) => new(key, 1),
+            (var key, int number) => new(key, number),
+            (var key, float number) => new(key, number),
+            (var key, bool flag) => new(key, flag),
+            var (key, text) => new(key, (string)text),
+        };
+        entry.bounds = builtIn.Bounds;
+        return entry;
+    }
 }

@@ -26,6 +26,9 @@ public abstract class BaseRemoteConfigDefault
     /// <summary>The name of the text resource that is the default of a <see cref="DataType.Json"/> key.</summary>
     public string? jsonTextAsset;
 
+    /// <summary>What a number may be. A value beyond is a slip in the source, and is neither taken nor kept.</summary>
+    public Bounds? bounds;
+
     /// <summary>Where the copy of the last fetched value is stored.</summary>
     public string PlayerPrefKey => field ??= $"remote_value_{GetKey()}";
 
@@ -50,12 +53,17 @@ public abstract class BaseRemoteConfigDefault
         _ => throw Unsupported(dataType),
     };
 
+    /// <summary>What the service is told that a value of this key must be, besides its type.</summary>
+    internal RemoteRule? Rule => bounds is not null || dataType == DataType.Json ? new(bounds, dataType == DataType.Json) : null;
+
     public abstract string GetKey();
 
-    public int GetDefaultInt(bool playerPrefsOr) => playerPrefsOr ? Prefs.GetInt(PlayerPrefKey, defaultInt) : defaultInt;
+    // A copy beyond the bounds was kept before they were set, and the default serves in its place.
+    public int GetDefaultInt(bool playerPrefsOr) =>
+        playerPrefsOr && Prefs.GetInt(PlayerPrefKey, defaultInt) is var copy && Holds(copy) ? copy : defaultInt;
 
     public float GetDefaultFloat(bool playerPrefsOr) =>
-        playerPrefsOr ? Prefs.GetFloat(PlayerPrefKey, defaultFloat) : defaultFloat;
+        playerPrefsOr && Prefs.GetFloat(PlayerPrefKey, defaultFloat) is var copy && Holds(copy) ? copy : defaultFloat;
 
     public string GetDefaultString(bool playerPrefsOr) =>
         playerPrefsOr ? Prefs.GetString(PlayerPrefKey, defaultString) : defaultString;
@@ -90,6 +98,8 @@ public abstract class BaseRemoteConfigDefault
                 throw Unsupported(dataType);
         }
     }
+
+    bool Holds(double value) => bounds?.Hold(value) ?? true;
 
     static ArgumentOutOfRangeException Unsupported(DataType type) => new(nameof(type), type, "No remote key has this type.");
 }

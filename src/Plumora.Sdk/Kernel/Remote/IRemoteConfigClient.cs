@@ -6,8 +6,11 @@ public interface IRemoteConfigClient
     /// <summary>How the latest fetch went.</summary>
     FetchInfo Info { get; }
 
-    /// <summary>Gives the values of keys that the service does not name: texts, ints, doubles and bools.</summary>
-    Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults);
+    /// <summary>
+    /// Gives the values of keys that the service does not name: texts, ints, doubles and bools, and what else some must be.
+    /// A value that breaks its rule is ignored as one of the wrong type is, and the last good one stays.
+    /// </summary>
+    Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults, IReadOnlyDictionary<string, RemoteRule> rules);
 
     /// <summary>Asks for the values, unless the last good fetch is younger than the given age.</summary>
     Task FetchAsync(TimeSpan cacheExpiration);

@@ -53,6 +53,7 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
 
     void SetDefaults(Dictionary<string, object> injectDict)
     {
+        Dictionary<string, RemoteRule> rules = [];
         foreach (var (index, entry) in AllDefaultConfigs.Index())
         {
             var key = entry.GetKey();
@@ -63,9 +64,13 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
             }
 
             injectDict.Add(key, entry.ServiceDefault);
+            if (entry.Rule is { } rule)
+            {
+                rules[key] = rule;
+            }
         }
 
-        Client.SetDefaultsAsync(injectDict);
+        Client.SetDefaultsAsync(injectDict, rules);
     }
 
     void FetchData(bool first) => FetchDataAsync(first).ContinueOnMainThread(FetchComplete);
