@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Plumora.Desktop.Windowing;
 
-/// <summary>Tells a run what happens at the window. Every press and release gets through, however many a frame brings.</summary>
+/// <summary>
+/// Tells a run what happens at the window. Every press and release gets through, however many a frame brings; a run that
+/// is held lets them go.
+/// </summary>
 sealed unsafe class InputPump(Window window, Run run, Renderer renderer)
 {
     public bool IsClosing { get; private set; }
