@@ -82,6 +82,22 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void AValueThatAnEarlierVersionKeptBeyondItsBoundsIsNotServedWhenTheFetchFails()
+    {
+        using var server = new LoopbackServer();
+        server.Serve("values", "{}", status: 500);
+        var machine = new Machine
+        {
+            Settings = { ["remoteValues"] = new JsonObject { ["source"] = server.Url("values") } },
+            Store = { ["RemoteValues"] = """{ "undo_price": "-5", "skip_price": "5" }""" },
+        };
+        using var game = SdkRig.Boot(machine);
+        game.WaitForFetch();
+
+        Assert.Equal((ConfigFetchStatus.FetchedFail, 150, 5), (Status, UndoPrice, RemoteConfigHelper.GetValueInt("skip_price")));
+    }
+
+    [Fact]
     public void APauseFetchesAtMostOnceInFiveMinutesAndHeedsAThrottle()
     {
         using var server = new LoopbackServer();
