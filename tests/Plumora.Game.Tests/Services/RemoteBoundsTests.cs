@@ -21,6 +21,7 @@ public class RemoteBoundsTests
         game.ReturnToBoard();
 
         Assert.Equal((3015, 150, 500), (game.Coins, RemoteConfigData.undo_price_value, RemoteConfigData.reward_progress_value));
+
         // Once in each of the two runs' fetches.
         Assert.Equal(2, game.Logs.Count(line => line.Message.Contains("reward_complete", StringComparison.Ordinal)));
         Assert.Equal(2, game.Logs.Count(line => line.Message.Contains("undo_price", StringComparison.Ordinal)));
