@@ -151,6 +151,39 @@ public class WeekTests
         Assert.Equal("0/3", Popup.progressText.Text);
     }
 
+    /// <summary>Eggs and the week come once: a clock set back gives neither again, and the day and week on record stay.</summary>
+    [Fact]
+    public void AClockSetBackGivesNoEggsAgainAndKeepsTheWeeksTrack()
+    {
+        using var game = Start(machine =>
+        {
+            machine.Calendar.Now = Monday.AddDays(1);
+            machine.Supply("## ##");
+        });
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        game.Wait(1.6f);
+        game.Match();
+        game.Tap("Leave");
+        game.BackToMap();
+        var (refilled, shown) = (game.Machine.Store["prefKeyLastTimeResetEgg"], ("2", "1/3"));
+
+        game.SleepUntil(Monday);
+        Assert.Equal(shown, (Popup.eggAmountTxt.Text, Popup.progressText.Text));
+
+        foreach (var away in (double[])[-4, 4])
+        {
+            game.KillAndRelaunch(TimeSpan.FromDays(away));
+            game.WaitForBoard();
+            game.OpenEvent();
+            Assert.Equal(shown, (Popup.eggAmountTxt.Text, Popup.progressText.Text));
+            Assert.Equal((refilled, "639086112000000000"), (game.Machine.Store["prefKeyLastTimeResetEgg"], game.Machine.Store[WeekStart]));
+        }
+
+        game.SleepUntil(Monday.AddDays(2));
+        Assert.Equal("3", Popup.eggAmountTxt.Text);
+    }
+
     [Fact]
     public void TheEggsComeAtMidnightAndOnlyOnceADay()
     {

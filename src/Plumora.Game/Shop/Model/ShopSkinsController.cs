@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plumora.Game.Shop;
 
 /// <summary>
@@ -28,7 +30,10 @@ public sealed partial class ShopSkinsController : Component
 
     static int LevelsDone => UserDataController.Instance.UserData.userCurrentLevel;
 
-    static bool IsNewDay => ItemFileSaver.LoadTimeDealData() != ItemFileSaver.Today;
+    // Asked at every fixed step, so the stored text is read as a day only once it differs from today's.
+    static bool IsNewDay => ItemFileSaver.LoadTimeDealData() is var stored
+        && stored != ItemFileSaver.Today
+        && Time.Now.IsDayAfter(SdkExtenstions.ReadDay(stored, CultureInfo.InvariantCulture));
 
     public void SaveAllData()
     {
