@@ -151,6 +151,36 @@ public class WeekTests
         Assert.Equal("0/3", Popup.progressText.Text);
     }
 
+    /// <summary>A play cut short on a Friday belongs to its week: it ends there, and the next week's first play is whole.</summary>
+    [Fact]
+    public void APlayCutShortBeforeTheWeekTurnsEndsWithItsWeek()
+    {
+        using var game = Start(machine =>
+        {
+            machine.Calendar.Now = Monday.AddDays(4).AddHours(14);
+            machine.Supply("## ##", "## ##");
+        });
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        game.Wait(1.6f);
+        game.ClearBoard();
+        game.Wait(2);
+
+        game.KillAndRelaunch(TimeSpan.FromDays(3));
+        game.WaitForBoard();
+        Assert.False(game.Machine.Store.Values.ContainsKey("prefKeyPlayClock"));
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        Assert.Equal(("0", "2"), (Popup.currGemAmount.Text, Popup.eggAmountTxt.Text));
+        Assert.InRange(Field.TimeCounter, 44, 45);
+
+        game.Match();
+        game.Wait(46);
+        Assert.Equal("1", Popup.diamondGainTxt.Text);
+        game.BackToMap();
+        Assert.Equal("1/3", Popup.progressText.Text);
+    }
+
     /// <summary>Eggs and the week come once: a clock set back gives neither again, and the day and week on record stay.</summary>
     [Fact]
     public void AClockSetBackGivesNoEggsAgainAndKeepsTheWeeksTrack()

@@ -83,6 +83,7 @@ public sealed partial class Manager
 
     void StartNewWeek()
     {
+        EndPlayOfLastWeek();
         StartEventTime = GetEventStartTime();
         IsCompleteMiniGame = false;
         CurrentProgressLevel = DiamondAmount = CurrentProgressID = 0;

@@ -32,6 +32,16 @@ public sealed partial class Manager
     /// <summary>Keeps the diamonds of the play, with the board that it has reached.</summary>
     void KeepPlayDiamonds() => Prefs.SetInt(PlayDiamondsKey, LevelDiamondAmount);
 
+    /// <summary>A play still owed when the week turns belongs to the week it was begun in, and ends there as its time would.</summary>
+    void EndPlayOfLastWeek()
+    {
+        if (Prefs.Has(PlayClockKey))
+        {
+            TimeOut();
+            Popup.RefreshEggAmount();
+        }
+    }
+
     /// <summary>The play has ended, by itself or by the player's hand, and is owed no longer.</summary>
     public void ForgetPlay()
     {
