@@ -112,6 +112,33 @@ public class PlayTests
         Assert.Equal((eggs - 1, 0), (Shop.eggNumber, Event.CurrentProgressLevel));
     }
 
+    /// <summary>A stored play that no play could have left is let go, with its egg; one that could is taken up as it stands.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, int.MinValue, 1, false)]
+    [InlineData(46, 0, 0, false)]
+    [InlineData(-1, 0, 0, false)]
+    [InlineData(30, 3, 1, false)]
+    [InlineData(30, -2, 1, false)]
+    [InlineData(45, 2, 1, true)]
+    [InlineData(1, 0, 2, true)]
+    public void AStoredPlayIsTakenUpOnlyWithinWhatAPlayCanLeave(int seconds, int diamonds, int board, bool isTaken)
+    {
+        using var game = Start(machine =>
+        {
+            machine.Supply(Square, Square, Square);
+            machine.Store["prefKeyStartMiniGameTime"] = "639086112000000000";
+            (machine.Store["prefKeyPlayClock"], machine.Store["prefKeyPlayDiamonds"]) = (seconds, diamonds);
+            machine.Store["prefKeyCurrentProgressLevel"] = board;
+        });
+        game.OpenEvent();
+        Assert.Equal(isTaken ? "3" : "4", Popup.eggAmountTxt.Text);
+
+        game.Tap("Map/Play");
+        var (clock, found) = isTaken ? ($"0:{seconds:00}", $"{diamonds}") : ("0:45", "0");
+        Assert.Equal((clock, found, "3"), (Popup.textTime.Text, Popup.currGemAmount.Text, Popup.eggAmountTxt.Text));
+        Assert.Equal(isTaken ? 0 : 1, game.Logs.Count(line => line.Message.Contains("stored play", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheLastBoardEndsThePlayAndTheNextPlayStartsFromTheFirst()
     {

@@ -32,6 +32,27 @@ public sealed partial class Manager
     /// <summary>Keeps the diamonds of the play, with the board that it has reached.</summary>
     void KeepPlayDiamonds() => Prefs.SetInt(PlayDiamondsKey, LevelDiamondAmount);
 
+    /// <summary>
+    /// Lets go of a stored play that no play of this game could have left: more time than a play is given, or diamonds that
+    /// its boards could not hold. The fault is not the player's, so the egg that it cost comes back.
+    /// </summary>
+    void CheckPlayCutShort()
+    {
+        if (!Prefs.Has(PlayClockKey))
+        {
+            return;
+        }
+
+        var (seconds, diamonds) = (Prefs.GetInt(PlayClockKey), Prefs.GetInt(PlayDiamondsKey));
+        if (seconds < 0 || seconds > timeCounter || diamonds < 0 || diamonds > (long)CurrentProgressLevel * DiamondCountPerLevel)
+        {
+            Log.Error($"The stored play of {seconds} s and {diamonds} diamonds on board {CurrentProgressLevel} is refused.");
+            ForgetPlay();
+            Shop.eggNumber++;
+            Shop.SaveEggData();
+        }
+    }
+
     /// <summary>A play still owed when the week turns belongs to the week it was begun in, and ends there as its time would.</summary>
     void EndPlayOfLastWeek()
     {
