@@ -112,6 +112,23 @@ public class PlayTests
         Assert.Equal((eggs - 1, 0), (Shop.eggNumber, Event.CurrentProgressLevel));
     }
 
+    [Fact]
+    public void APlayCutShortOnItsFirstBoardGoesOnThereWhereverTheLastPlayEnded()
+    {
+        using var game = Playing(Square, Block);
+        game.ClearBoard();
+        game.Wait(46);
+        game.BackToMap();
+
+        game.Tap("Map/Play");
+        game.Wait(1);
+        game.KillAndRelaunch();
+        game.WaitForBoard();
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        Assert.Equal((0, 4), (Event.CurrentProgressLevel, Field.ItemList.Count));
+    }
+
     /// <summary>A stored play that no play could have left is let go, with its egg; one that could is taken up as it stands.</summary>
     [Theory]
     [InlineData(int.MaxValue, int.MinValue, 1, false)]

@@ -61,8 +61,9 @@ public sealed partial class Manager
 
         if (fromStart)
         {
-            // Whatever an earlier play left behind, this one owes nothing yet.
+            // Whatever an earlier play left behind, this one owes nothing yet, and a kill takes it up on its first board.
             ForgetPlay();
+            SaveMiniGameData();
             Board.TimeCounter = timeCounter;
         }
 
