@@ -200,6 +200,7 @@ public class WeekTests
 
         game.SleepUntil(Monday);
         Assert.Equal(shown, (Popup.eggAmountTxt.Text, Popup.progressText.Text));
+        Assert.Equal("Charged in: 1d 14:59:59", Popup.eggTimeTxt.Text);
 
         foreach (var away in (double[])[-4, 4])
         {

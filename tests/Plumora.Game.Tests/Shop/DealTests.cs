@@ -110,6 +110,15 @@ public class DealTests
         }
     }
 
+    [Fact]
+    public void WithTheClockSetBackTheDealsCountDownToTheDayAfterTheirOwn()
+    {
+        using var game = Play.Level(6);
+        game.Machine.Calendar.Now -= TimeSpan.FromDays(1);
+        game.Browse("Hud/Shop", "Branches");
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("1d 11:59", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -68,9 +68,14 @@ public sealed partial class Manager
         Popup.UpdateMiniGameTime(remainingMiniGameEventTime);
     }
 
+    /// <summary>The midnight that brings the next eggs.</summary>
+    public DateTime NextEggs => Time.Now.NextDueDay(EggDay);
+
+    DateTime? EggDay => SdkExtenstions.ReadDay(LastTimeResetEgg, CultureInfo.CurrentCulture);
+
     public void CheckToResetEgg()
     {
-        if (!Time.Now.IsDayAfter(SdkExtenstions.ReadDay(LastTimeResetEgg, CultureInfo.CurrentCulture)))
+        if (!Time.Now.IsDayAfter(EggDay))
         {
             return;
         }

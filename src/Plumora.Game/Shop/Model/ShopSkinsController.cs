@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Plumora.Game.Shop;
 
 /// <summary>
@@ -31,9 +29,8 @@ public sealed partial class ShopSkinsController : Component
     static int LevelsDone => UserDataController.Instance.UserData.userCurrentLevel;
 
     // Asked at every fixed step, so the stored text is read as a day only once it differs from today's.
-    static bool IsNewDay => ItemFileSaver.LoadTimeDealData() is var stored
-        && stored != ItemFileSaver.Today
-        && Time.Now.IsDayAfter(SdkExtenstions.ReadDay(stored, CultureInfo.InvariantCulture));
+    static bool IsNewDay =>
+        ItemFileSaver.LoadTimeDealData() != ItemFileSaver.Today && Time.Now.IsDayAfter(ItemFileSaver.LoadTimeDealDay());
 
     public void SaveAllData()
     {

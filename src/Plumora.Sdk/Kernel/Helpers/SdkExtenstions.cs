@@ -20,6 +20,10 @@ public static class SdkExtenstions
     /// </summary>
     public static bool IsDayAfter(this DateTime day, DateTime? given) => given is not { } last || day.Date > last.Date;
 
+    /// <summary>The midnight from which what was last given on <paramref name="given"/> is due again, seen from <paramref name="now"/>.</summary>
+    public static DateTime NextDueDay(this DateTime now, DateTime? given) =>
+        (given is { } last && last.Date > now.Date ? last.Date : now.Date).AddDays(1);
+
     /// <summary>The day that a stored text gives in the form it was written in, or none when it gives no day.</summary>
     public static DateTime? ReadDay(string text, IFormatProvider form) =>
         DateTime.TryParseExact(text, "d", form, DateTimeStyles.None, out var day) ? day : null;
