@@ -1,7 +1,7 @@
 namespace Plumora.Game.MiniGame;
 
 // A play that the game did not see to its end, as when it was killed, is owed to the player: it goes on at the next tap of
-// Play, on the board that it had reached and with the clock that it had left, and costs no egg of its own.
+// Play in the same week, on the board that it had reached and with the clock that it had left, and costs no egg of its own.
 public sealed partial class Manager
 {
     const string PlayClockKey = "prefKeyPlayClock";
