@@ -28,6 +28,8 @@ public sealed class Limiter
     int span;
     int at;
     float hold = 1;
+    float least = 1;
+    float total;
     float release;
 
     // The frame whose gain is settled now is the first of the span that the held gains stand for.
@@ -60,7 +62,7 @@ public sealed class Limiter
         delayed = new float[Delay * channels];
         needed = [.. Enumerable.Repeat(1f, span)];
         held = [.. Enumerable.Repeat(1f, span)];
-        (at, hold, release) = (0, 1, 1 - MathF.Exp(-1 / (ReleaseSeconds * rate)));
+        (at, hold, least, total, release) = (0, 1, 1, span, 1 - MathF.Exp(-1 / (ReleaseSeconds * rate)));
     }
 
     void Process(Span<float> frame)
@@ -74,10 +76,17 @@ public sealed class Limiter
         // span of frames that takes in the oldest of them, so their mean is no more than that frame needs.
         var peak = peaks.Add(frame);
         var slot = at % span;
-        needed[slot] = peak > Ceiling ? Ceiling / peak : 1;
-        hold = Math.Min(Min(needed), hold + (1 - hold) * release);
+        Need(slot, peak > Ceiling ? Ceiling / peak : 1);
+        hold = Math.Min(least, hold + (1 - hold) * release);
+        total += hold - held[slot];
         held[slot] = hold;
-        var gain = Math.Min(1, Sum(held) / span);
+        if (slot == 0)
+        {
+            // Once a round, so that the running total cannot wander from the sum of what it stands for.
+            total = Sum(held);
+        }
+
+        var gain = Math.Min(1, total / span);
 
         var line = delayed.AsSpan(at % Delay * channels, channels);
         for (var channel = 0; channel < channels; channel++)
@@ -88,15 +97,23 @@ public sealed class Limiter
         at = (at + 1) % (span * Delay);
     }
 
-    static float Min(float[] values)
+    /// <summary>Keeps the least of the gains needed over the span, and looks for it anew only when it leaves.</summary>
+    void Need(int slot, float gain)
     {
-        var least = 1f;
-        foreach (var value in values)
+        var leaving = needed[slot];
+        needed[slot] = gain;
+        if (gain <= least)
         {
-            least = Math.Min(least, value);
+            least = gain;
         }
-
-        return least;
+        else if (leaving == least)
+        {
+            least = 1;
+            foreach (var value in needed)
+            {
+                least = Math.Min(least, value);
+            }
+        }
     }
 
     static float Sum(float[] values)

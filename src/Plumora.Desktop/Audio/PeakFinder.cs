@@ -15,6 +15,7 @@ sealed class PeakFinder
     // For each point between two samples, the weights of the samples around it: a windowed sinc, made to sum to one.
     static readonly float[][] Weights = [.. new[] { 0.25, 0.5, 0.75 }.Select(Between)];
 
+    // The kept frames twice over, end to end, so that the last few always lie in a row from where the oldest is.
     float[] recent = [];
     int channels;
     int at;
@@ -22,7 +23,7 @@ sealed class PeakFinder
     public void Begin(int channels)
     {
         this.channels = channels;
-        recent = new float[Taps * channels];
+        recent = new float[2 * Taps * channels];
         at = 0;
     }
 
@@ -30,18 +31,21 @@ sealed class PeakFinder
     public float Add(ReadOnlySpan<float> frame)
     {
         frame.CopyTo(recent.AsSpan(at * channels, channels));
+        frame.CopyTo(recent.AsSpan((at + Taps) * channels, channels));
         at = (at + 1) % Taps;
 
+        // From the oldest kept frame on.
+        ReadOnlySpan<float> kept = recent.AsSpan(at * channels, Taps * channels);
         var peak = 0f;
         for (var channel = 0; channel < channels; channel++)
         {
-            peak = Math.Max(peak, Math.Abs(Sample(Reach - 1, channel)));
+            peak = Math.Max(peak, Math.Abs(kept[(Reach - 1) * channels + channel]));
             foreach (var weights in Weights)
             {
                 var sum = 0f;
                 for (var tap = 0; tap < Taps; tap++)
                 {
-                    sum += weights[tap] * Sample(tap, channel);
+                    sum += weights[tap] * kept[tap * channels + channel];
                 }
 
                 peak = Math.Max(peak, Math.Abs(sum));
@@ -50,9 +54,6 @@ sealed class PeakFinder
 
         return peak;
     }
-
-    /// <summary>The kept samples from the oldest on.</summary>
-    float Sample(int age, int channel) => recent[(at + age) % Taps * channels + channel];
 
     static float[] Between(double point)
     {
