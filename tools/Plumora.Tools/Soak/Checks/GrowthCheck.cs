@@ -20,7 +20,8 @@ public sealed class GrowthCheck(HeadlessGame game)
     // Each skin that is won gets a card in the collection.
     const int SlackPerSkin = 150;
 
-    // A branch that the pool had to make for a larger board comes with its four birds: some fifty nodes each, and their lists.
+    // A branch that the pool had to make for a larger board comes with four birds more, and so some 240 more entries of
+    // the nodes' lists.
     const int SlackPerBranch = 300;
 
     // The one that is running, and one that a stack slot may not have let go of.
