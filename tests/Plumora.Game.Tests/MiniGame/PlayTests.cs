@@ -136,6 +136,26 @@ public class PlayTests
         Assert.Equal(("0:45", "0", "1"), (Popup.textTime.Text, Popup.currGemAmount.Text, Popup.eggAmountTxt.Text));
     }
 
+    /// <summary>
+    /// The last pair clears the board while there is time on the clock, and is too late once it shows none. A tap lands as
+    /// the finger is lifted, a frame after it is pressed: with three frames left it is in time, with one it is not.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 1)]
+    public void TheLastPairClearsTheBoardOnlyInTime(int framesLeft, int banked)
+    {
+        using var game = Playing(Square, Square);
+        game.Match();
+        var (first, last) = (Field.ItemList[0], Field.ItemList[1]);
+        game.Tap(first.Node);
+        game.WaitUntil(() => Field.TimeCounter <= framesLeft * game.FrameSeconds, within: 50);
+        game.Tap(last.Node);
+        game.Wait(1);
+        Assert.Equal((banked, false), (Event.DiamondAmount, Event.IsGaming));
+        Assert.Equal($"{banked}", Popup.diamondGainTxt.Text);
+    }
+
     [Fact]
     public void APlayCutShortOnItsFirstBoardGoesOnThereWhereverTheLastPlayEnded()
     {
