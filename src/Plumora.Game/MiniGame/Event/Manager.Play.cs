@@ -66,13 +66,19 @@ public sealed partial class Manager
             SaveMiniGameData();
             Board.TimeCounter = timeCounter;
         }
+        else
+        {
+            KeepPlayDiamonds();
+        }
 
         return true;
     }
 
     public void GameWin()
     {
+        // The board's own diamonds are in the two that it banks.
         DiamondAmount += DiamondCountPerLevel;
+        TempLevelDiamondAmount = 0;
         if (++CurrentProgressLevel < levelDataWrapper.LevelDataList.Count)
         {
             SaveMiniGameData();
