@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using NVorbis;
 using Plumora.Desktop.Tests.Support;
@@ -22,24 +23,37 @@ public class SpeakerTests
         float[] expected = [.. FromFirstSound([.. left, .. left, .. left]).Take((int)(rounds * left.Length))];
 
         using var folder = new TempFolder();
-        var output = new FileInfo(folder["heard.raw"]);
-        using var player = Child.Part(
-            ["sound", clip.Name],
-            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", output.FullName), ("SDL_AUDIO_FORMAT", "S16"),
-            ("SDL_AUDIO_FREQUENCY", $"{reader.SampleRate}"), ("SDL_AUDIO_CHANNELS", "2"));
-        await Patience.Until(() => Heard().Length > expected.Length);
+        using var player = Listen(folder, clip.Name, reader.SampleRate, volume: 0.5f);
+        await Patience.Until(() => Heard(folder).Length > expected.Length);
 
-        Assert.InRange(Heard().Zip(expected, (heard, wanted) => Math.Abs(heard - wanted)).Max(), 0, 0.001);
+        Assert.InRange(Heard(folder).Zip(expected, (heard, wanted) => Math.Abs(heard - wanted)).Max(), 0, 0.001);
+    }
 
-        // The left channel, with the half volume undone.
-        float[] Heard()
-        {
-            using var bytes = new MemoryStream();
-            using var file = output.Open(FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
-            file.CopyTo(bytes);
-            var pairs = MemoryMarshal.Cast<byte, short>(bytes.ToArray()).ToArray().Chunk(2);
-            return FromFirstSound([.. pairs.Select(pair => 2f * pair[0] / short.MaxValue)]);
-        }
+    [Fact]
+    public async Task AClipPlayedFarTooLoudIsHeldUnderOneDecibelOfFullScaleAndStillLoud()
+    {
+        using var folder = new TempFolder();
+        using var player = Listen(folder, "BG_Win", rate: 44100, volume: 4);
+        await Patience.Until(() => Heard(folder).Length > 44100);
+
+        var peak = 20 * Math.Log10(Heard(folder).Max(Math.Abs) / 2);
+        Assert.InRange(peak, -3, -1);
+    }
+
+    /// <summary>Loops the clip in a process of its own, on a device that writes what it is given into a file.</summary>
+    static Child Listen(TempFolder folder, string clip, int rate, float volume) => Child.Part(
+        ["sound", clip, volume.ToString(CultureInfo.InvariantCulture)],
+        ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", folder["heard.raw"]), ("SDL_AUDIO_FORMAT", "S16"),
+        ("SDL_AUDIO_FREQUENCY", $"{rate}"), ("SDL_AUDIO_CHANNELS", "2"));
+
+    /// <summary>The left channel from its first sound, with the half volume undone.</summary>
+    static float[] Heard(TempFolder folder)
+    {
+        using var bytes = new MemoryStream();
+        using var file = File.Open(folder["heard.raw"], FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+        file.CopyTo(bytes);
+        var pairs = MemoryMarshal.Cast<byte, short>(bytes.ToArray()).ToArray().Chunk(2);
+        return FromFirstSound([.. pairs.Select(pair => 2f * pair[0] / short.MaxValue)]);
     }
 
     static float[] FromFirstSound(float[] samples) => [.. samples.SkipWhile(sample => Math.Abs(sample) < 0.02)];

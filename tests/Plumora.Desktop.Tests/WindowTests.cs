@@ -47,6 +47,27 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>A tall window keeps the banner on its bottom edge, and fills the room above as softly as a wide one's sides.</summary>
+    [LinuxFact]
+    public async Task ATallWindowShowsTheStageAtItsFootUnderAGlowAsQuietAsTheSidesOfAWideOne()
+    {
+        await using var display = await VirtualDisplay.Start();
+        using var game = Child.Part(["window", data.Path], display.Variable);
+        Assert.Equal("started", await game.ReadLine());
+
+        await display.Do("windowmove %1 0 0 windowsize --sync %1 1000 640");
+        var wide = Card(640);
+        await Patience.Until(() => ShareOfDifferingPixels(wide, display.Look(), 320) < 0.002);
+        var sides = Busyness(display.Look(), new(0, 0, 320, 640));
+
+        await display.Do("windowsize --sync %1 420 1000");
+        var tall = Card(747);
+        await Patience.Until(() => ShareOfDifferingPixels(tall, display.Look(), 0, top: 1000 - 747) < 0.002);
+        var above = Busyness(display.Look(), new(0, 0, 420, 1000 - 747));
+
+        Assert.InRange(above, 0, sides);
+    }
+
     [LinuxFact]
     public async Task UnderAWindowManagerAnInstantClickArrivesOnce()
     {
@@ -172,10 +193,15 @@ public sealed class WindowTests : IDisposable
         return game.Picture(height / 1920f);
     }
 
-    static double ShareOfDifferingPixels(Bitmap expected, Func<int, int, Vector3> screen, int left) =>
+    static double ShareOfDifferingPixels(Bitmap expected, Func<int, int, Vector3> screen, int left, int top = 0) =>
         Enumerable.Range(0, expected.Width * expected.Height).Average(i =>
         {
             Vector3 wanted = new(expected.Pixels[4 * i], expected.Pixels[4 * i + 1], expected.Pixels[4 * i + 2]);
-            return Vector3.Distance(wanted, screen(left + i % expected.Width, i / expected.Width)) > 16 ? 1.0 : 0.0;
+            return Vector3.Distance(wanted, screen(left + i % expected.Width, top + i / expected.Width)) > 16 ? 1.0 : 0.0;
         });
+
+    /// <summary>How much each pixel of the area differs from its neighbours to the right and below, on the average.</summary>
+    static double Busyness(Func<int, int, Vector3> screen, Rect area) =>
+        Enumerable.Range((int)area.Min.Y, (int)area.Size.Y - 1).Average(y => Enumerable.Range((int)area.Min.X, (int)area.Size.X - 1)
+            .Average(x => Vector3.Distance(screen(x, y), screen(x + 1, y)) + Vector3.Distance(screen(x, y), screen(x, y + 1))));
 }

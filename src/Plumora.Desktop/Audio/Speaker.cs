@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -20,10 +22,14 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
     readonly AutoResetEvent wake = new(false);
     readonly Action<LogEntry> log;
     readonly Thread thread;
+    readonly GCHandle limiter = GCHandle.Alloc(new Limiter());
     volatile bool reopen = true;
     volatile bool paused;
     volatile bool closing;
     SDL_AudioDeviceID device;
+
+    // Where the device cannot take the limiter, each voice plays as loud as it is told.
+    float headroom = 1;
 
     public Speaker(Action<LogEntry> log)
     {
@@ -61,6 +67,7 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
         Wake();
         thread.Join();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        limiter.Free();
     }
 
     void Wake() => wake.Set();
@@ -112,7 +119,21 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
         {
             log(new LogEntry(LogLevel.Warning, $"There is no sound device, so the game is silent: {SDL_GetError()}"));
         }
+        else if (SDL_SetAudioPostmixCallback(device, &Limit, GCHandle.ToIntPtr(limiter)))
+        {
+            headroom = Limiter.Headroom;
+        }
+        else
+        {
+            headroom = 1;
+            log(new LogEntry(LogLevel.Warning, $"The sound goes out unlimited: {SDL_GetError()}"));
+        }
     }
+
+    // SDL's thread calls this with the whole mix, before it is turned into the device's format.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Limit(nint limiter, SDL_AudioSpec* format, float* samples, int bytes) =>
+        ((Limiter)GCHandle.FromIntPtr(limiter).Target!).Process(new(samples, bytes / sizeof(float)), format->channels, format->freq);
 
     bool Feed(Voice voice)
     {
@@ -123,7 +144,7 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
                 recordings.Add(voice.Clip, recording = new Recording(voice.Clip, isPacked: voice.Clip.Length > LongestEffect));
             }
 
-            return voice.Feed(recording, device);
+            return voice.Feed(recording, device, headroom);
         }
         catch (Exception fault)
         {

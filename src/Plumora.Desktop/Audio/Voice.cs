@@ -39,8 +39,9 @@ sealed unsafe class Voice(SoundClip clip, bool loop, Action changed) : IVoice, I
     }
 
     /// <summary>Keeps the stream supplied and set as wished.</summary>
+    /// <param name="headroom">The share of its volume at which the device sums it with the others.</param>
     /// <returns>False when there is no more to hear.</returns>
-    public bool Feed(Recording recording, SDL_AudioDeviceID device)
+    public bool Feed(Recording recording, SDL_AudioDeviceID device, float headroom)
     {
         if (stopped)
         {
@@ -53,7 +54,7 @@ sealed unsafe class Voice(SoundClip clip, bool loop, Action changed) : IVoice, I
             stream = SdlException.Check(SDL_CreateAudioStream(&format, &format));
         }
 
-        SDL_SetAudioStreamGain(stream, Math.Max(volume, 0));
+        SDL_SetAudioStreamGain(stream, Math.Max(volume, 0) * headroom);
         SDL_SetAudioStreamFrequencyRatio(stream, Math.Clamp(pitch, 0.1f, 4));
         TopUp(recording);
         if (paused)

@@ -301,8 +301,10 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
             return;
         }
 
-        var cover = whole.Size / backdrop.Size;
-        var area = Rect.Around(whole.Center, backdrop.Size * Math.Max(cover.X, cover.Y));
+        // As large as in a square window of the longer side: beside a wide stage and above a tall one alike, the margin is
+        // then a soft glow of the picture's middle, and never a dimmed copy of the stage's own edge.
+        var side = Math.Max(whole.Size.X, whole.Size.Y);
+        var area = Rect.Around(whole.Center, backdrop.Size * side / Math.Min(backdrop.Size.X, backdrop.Size.Y));
         var shade = (frame.Backdrop is null ? frame.ClearColor.WithAlpha(1) : Color.White) * MarginShade;
         var quad = new Quad(backdrop, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1), shade, whole, Blend.Normal);
         ReadOnlySpan<Rect> margins =

@@ -37,12 +37,23 @@ public abstract partial class Component
         {
             invoke.Timer.Kill();
         }
+
+        Forget();
     }
 
     void Remember(Action action, Tween timer)
     {
         invokes ??= [];
-        invokes.RemoveAll(static invoke => invoke.Timer.IsOver);
-        invokes.Add((action, timer.DiesWith(this)));
+        invokes.Add((action, timer.DiesWith(this).OnComplete(Forget)));
+    }
+
+    // A pooled bird may wait for hours between two cheers, and should not hold on to the last one all that time.
+    void Forget()
+    {
+        invokes?.RemoveAll(static invoke => invoke.Timer.IsOver);
+        if (invokes is [])
+        {
+            invokes = null;
+        }
     }
 }

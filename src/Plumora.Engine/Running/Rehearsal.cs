@@ -43,7 +43,7 @@ public static class Rehearsal
         });
     }
 
-    static void Play(Host real, Dictionary<string, object> values, List<(Type Kind, Type Client)> clients, Action fill, float seconds)
+    static void Play(Host real, Dictionary<string, object> values, List<(Type Kind, Func<object> Make)> clients, Action fill, float seconds)
     {
         SweepLeftovers();
         var folder = Directory.CreateTempSubdirectory($"{FolderPrefix}{Environment.ProcessId}-");

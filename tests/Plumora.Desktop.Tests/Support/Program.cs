@@ -1,3 +1,4 @@
+using System.Globalization;
 using Plumora.Desktop.Audio;
 using Plumora.Desktop.Storage;
 
@@ -17,7 +18,7 @@ static class Program
             TestCard.Build().KeepAcrossScenes().Add<FocusWitness>();
         }),
         ["write", var folder] => WriteForever(folder),
-        ["sound", var clip] => Play(SoundClip.Load(clip)),
+        ["sound", var clip, var volume] => Play(SoundClip.Load(clip), float.Parse(volume, CultureInfo.InvariantCulture)),
         _ => 2,
     };
 
@@ -34,11 +35,11 @@ static class Program
         }
     }
 
-    /// <summary>Loops the clip at half volume until a line is typed.</summary>
-    static int Play(SoundClip clip)
+    /// <summary>Loops the clip until a line is typed.</summary>
+    static int Play(SoundClip clip, float volume)
     {
         using var speaker = new Speaker(entry => Console.Error.WriteLine(entry.Message));
-        speaker.Play(clip, volume: 0.5f, pitch: 1, loop: true);
+        speaker.Play(clip, volume, pitch: 1, loop: true);
         Console.ReadLine();
         return 0;
     }

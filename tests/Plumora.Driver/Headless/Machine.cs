@@ -5,13 +5,15 @@ namespace Plumora.Driver;
 /// <summary>The pretended computer under a headless game. It outlasts a relaunch.</summary>
 public sealed class Machine
 {
+    public Machine() => Speaker = new(() => Calendar.Now);
+
     public MemoryStore Store { get; init; } = new();
 
     public ManualCalendar Calendar { get; init; } = new();
 
     public RecordingDevice Device { get; init; } = new();
 
-    public RecordingSpeaker Speaker { get; } = new();
+    public RecordingSpeaker Speaker { get; }
 
     /// <summary>Stands for settings.json.</summary>
     public JsonObject Settings { get; init; } = [];

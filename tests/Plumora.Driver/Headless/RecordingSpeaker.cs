@@ -1,7 +1,7 @@
 namespace Plumora.Driver;
 
-/// <summary>A sound output that notes what is played.</summary>
-public sealed class RecordingSpeaker : ISoundOutput
+/// <summary>A sound output that notes what is played, and when by the machine's calendar.</summary>
+public sealed class RecordingSpeaker(Func<DateTimeOffset> clock) : ISoundOutput
 {
     /// <summary>Every playing, in order. Clear it to listen afresh.</summary>
     public List<RecordedVoice> Voices { get; } = [];
@@ -13,7 +13,7 @@ public sealed class RecordingSpeaker : ISoundOutput
 
     public IVoice Play(SoundClip clip, float volume, float pitch, bool loop)
     {
-        var voice = new RecordedVoice(clip, loop);
+        var voice = new RecordedVoice(clip, loop, clock);
         voice.Adjust(volume, pitch, paused: false);
         Voices.Add(voice);
         return voice;
@@ -26,12 +26,19 @@ public sealed class RecordingSpeaker : ISoundOutput
     internal void StopAll() => Voices.ForEach(voice => voice.Stop());
 }
 
-/// <summary>One playing of a clip, as it was last set.</summary>
-public sealed class RecordedVoice(SoundClip clip, bool loops) : IVoice
+/// <summary>One playing of a clip, as it was last set, and each volume that it was given on the way.</summary>
+public sealed class RecordedVoice(SoundClip clip, bool loops, Func<DateTimeOffset> clock) : IVoice
 {
     public SoundClip Clip { get; } = clip;
 
     public bool Loops { get; } = loops;
+
+    public DateTimeOffset Started { get; } = clock();
+
+    /// <summary>Each volume from the moment that it was set.</summary>
+    public List<(DateTimeOffset From, float Volume)> Volumes { get; } = [];
+
+    public DateTimeOffset? Stopped { get; private set; }
 
     public float Volume { get; private set; }
 
@@ -39,9 +46,17 @@ public sealed class RecordedVoice(SoundClip clip, bool loops) : IVoice
 
     public bool IsPaused { get; private set; }
 
-    public bool IsStopped { get; private set; }
+    public bool IsStopped => Stopped is not null;
 
-    public void Adjust(float volume, float pitch, bool paused) => (Volume, Pitch, IsPaused) = (volume, pitch, paused);
+    public void Adjust(float volume, float pitch, bool paused)
+    {
+        if (volume != Volume || Volumes.Count == 0)
+        {
+            Volumes.Add((clock(), volume));
+        }
 
-    public void Stop() => IsStopped = true;
+        (Volume, Pitch, IsPaused) = (volume, pitch, paused);
+    }
+
+    public void Stop() => Stopped ??= clock();
 }

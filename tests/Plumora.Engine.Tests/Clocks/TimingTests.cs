@@ -117,6 +117,27 @@ public class TimingTests : EmptyStage
     }
 
     [Fact]
+    public void ACallThatRepeatsGoesOnAfterOthersHaveRunUntilItIsCalledOff()
+    {
+        var owner = Show(new Node("Owner")).Add(new SpriteView());
+        var tick = Tell("tick");
+        owner.InvokeRepeating(tick, 0.3f, 1);
+        owner.Invoke(Tell("once"), 0.1f);
+        Game.Wait(2.5f);
+        Happened("once", "tick", "tick", "tick");
+
+        owner.Invoke(Tell("kept"), 0.2f);
+        owner.CancelInvoke(tick);
+        Game.Wait(2);
+        Happened("kept");
+
+        owner.InvokeRepeating(tick, 0.1f, 1);
+        owner.CancelInvoke();
+        Game.Wait(2);
+        Happened();
+    }
+
+    [Fact]
     public void ATweenTakesItsStartAfterItsDelayAndDiesWithItsTarget()
     {
         var node = Show(new Node("Mover"));

@@ -4,6 +4,8 @@ namespace Plumora.Engine.Tests;
 
 public sealed class RehearsalTests
 {
+    readonly List<object?> clientsOfTheCopy = [];
+
     [Fact]
     public void ACopyPlaysAheadWithThePlayersValuesAndKeepsAllThatItDoesToItself()
     {
@@ -17,6 +19,14 @@ public sealed class RehearsalTests
         game.Run.Enter();
         Assert.Equal(5, Prefs.GetInt("Coins"));
         Assert.Equal(5, shown.Store["Coins"]);
+
+        // It makes its clients as the real run was given them, one for the kinds that share a maker, and lacks the rest.
+        var real = Services.Find<IBell>();
+        Assert.Same(real, Services.Find<IHorn>());
+        Assert.IsType<Bell>(clientsOfTheCopy[0]);
+        Assert.NotSame(real, clientsOfTheCopy[0]);
+        Assert.Same(clientsOfTheCopy[0], clientsOfTheCopy[1]);
+        Assert.Null(clientsOfTheCopy[2]);
     }
 
     [Fact]
@@ -47,11 +57,15 @@ public sealed class RehearsalTests
         }
     }
 
-    static HeadlessGame Played(Machine machine, List<string> seen)
+    HeadlessGame Played(Machine machine, List<string> seen)
     {
         machine.Store["Coins"] = 5;
         var game = new HeadlessGame(machine, start: () => { });
         game.Run.Enter();
+        Func<Bell> bells = () => new Bell();
+        Services.Provide<IBell>(bells);
+        Services.Provide<IHorn>(bells);
+        Services.Provide<IDrum>(new Drum());
         var real = Run.Current;
         Rehearsal.Start(
             () =>
@@ -59,6 +73,7 @@ public sealed class RehearsalTests
                 Director.Register("Scene", () => new Node("Scene").With(new Note(() =>
                 {
                     seen.Add($"{Prefs.GetInt("Coins")} {(Run.Current == real ? "in the real run" : "in a copy")}");
+                    clientsOfTheCopy.AddRange(Services.Find<IBell>(), Services.Find<IHorn>(), Services.Find<IDrum>());
                     Prefs.SetInt("Coins", 9);
                 })));
                 Director.Load("Scene");
@@ -67,6 +82,16 @@ public sealed class RehearsalTests
         game.Step(2);
         return game;
     }
+
+    interface IBell;
+
+    interface IHorn;
+
+    interface IDrum;
+
+    sealed class Bell : IBell, IHorn;
+
+    sealed class Drum : IDrum;
 
     sealed class Note(Action noted) : Component
     {

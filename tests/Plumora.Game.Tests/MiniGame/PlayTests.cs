@@ -112,6 +112,97 @@ public class PlayTests
         Assert.Equal((eggs - 1, 0), (Shop.eggNumber, Event.CurrentProgressLevel));
     }
 
+    /// <summary>Whenever a kill comes as the time runs out, the board's diamonds are banked once, and the play is over.</summary>
+    [Theory]
+    [InlineData(0.99f)]
+    [InlineData(0)]
+    public void APlayKilledAsItsTimeRunsOutBanksTheBoardOnce(float left)
+    {
+        using var game = Playing(Square, Square);
+        game.Match();
+        game.WaitUntil(() => Field.TimeCounter <= left, within: 50);
+
+        for (var kill = 0; kill < 2; kill++)
+        {
+            game.KillAndRelaunch();
+            game.WaitForBoard();
+            Assert.Equal(1, game.Machine.Store["prefKeyCurrentDiamondAmount"]);
+            Assert.False(game.Machine.Store.Values.ContainsKey("prefKeyPlayClock"));
+        }
+
+        game.OpenEvent();
+        Assert.Equal(("1/3", "2"), (Popup.progressText.Text, Popup.eggAmountTxt.Text));
+        game.Tap("Map/Play");
+        Assert.Equal(("0:45", "0", "1"), (Popup.textTime.Text, Popup.currGemAmount.Text, Popup.eggAmountTxt.Text));
+    }
+
+    /// <summary>
+    /// The last pair clears the board while there is time on the clock, and is too late once it shows none. A tap lands as
+    /// the finger is lifted, a frame after it is pressed: with three frames left it is in time, with one it is not.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 1)]
+    public void TheLastPairClearsTheBoardOnlyInTime(int framesLeft, int banked)
+    {
+        using var game = Playing(Square, Square);
+        game.Match();
+        var (first, last) = (Field.ItemList[0], Field.ItemList[1]);
+        game.Tap(first.Node);
+        game.WaitUntil(() => Field.TimeCounter <= framesLeft * game.FrameSeconds, within: 50);
+        game.Tap(last.Node);
+        game.Wait(1);
+        Assert.Equal((banked, false), (Event.DiamondAmount, Event.IsGaming));
+        Assert.Equal($"{banked}", Popup.diamondGainTxt.Text);
+    }
+
+    [Fact]
+    public void APlayCutShortOnItsFirstBoardGoesOnThereWhereverTheLastPlayEnded()
+    {
+        using var game = Playing(Square, Block);
+        game.ClearBoard();
+        game.Wait(46);
+        game.BackToMap();
+
+        game.Tap("Map/Play");
+        game.Wait(1);
+        game.KillAndRelaunch();
+        game.WaitForBoard();
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        Assert.Equal((0, 4), (Event.CurrentProgressLevel, Field.ItemList.Count));
+    }
+
+    /// <summary>A stored play that no play could have left is let go, with its egg; one that could is taken up as it stands.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, int.MinValue, 0, 1, false)]
+    [InlineData(46, 0, 0, 0, false)]
+    [InlineData(-1, 0, 0, 0, false)]
+    [InlineData(30, 3, 0, 1, false)]
+    [InlineData(30, -2, 0, 1, false)]
+    [InlineData(30, 0, 3, 1, false)]
+    [InlineData(30, 0, -1, 1, false)]
+    [InlineData(45, 2, 2, 1, true)]
+    [InlineData(1, 0, 0, 2, true)]
+    public void AStoredPlayIsTakenUpOnlyWithinWhatAPlayCanLeave(int seconds, int diamonds, int onBoard, int board, bool isTaken)
+    {
+        using var game = Start(machine =>
+        {
+            machine.Supply(Square, Square, Square);
+            machine.Store["prefKeyStartMiniGameTime"] = "639086112000000000";
+            (machine.Store["prefKeyPlayClock"], machine.Store["prefKeyPlayDiamonds"]) = (seconds, diamonds);
+            machine.Store["prefKeyPlayBoardDiamonds"] = onBoard;
+            machine.Store["prefKeyCurrentProgressLevel"] = board;
+        });
+        game.OpenEvent();
+        Assert.Equal(isTaken ? "3" : "4", Popup.eggAmountTxt.Text);
+
+        game.Tap("Map/Play");
+        var (clock, found) = isTaken ? ($"0:{seconds:00}", $"{diamonds}") : ("0:45", "0");
+        Assert.Equal((clock, found, "3"), (Popup.textTime.Text, Popup.currGemAmount.Text, Popup.eggAmountTxt.Text));
+        Assert.Equal(isTaken ? 0 : 1, game.Logs.Count(line => line.Message.Contains("stored play", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheLastBoardEndsThePlayAndTheNextPlayStartsFromTheFirst()
     {

@@ -151,6 +151,70 @@ public class WeekTests
         Assert.Equal("0/3", Popup.progressText.Text);
     }
 
+    /// <summary>A play cut short on a Friday belongs to its week: it ends there, and the next week's first play is whole.</summary>
+    [Fact]
+    public void APlayCutShortBeforeTheWeekTurnsEndsWithItsWeek()
+    {
+        using var game = Start(machine =>
+        {
+            machine.Calendar.Now = Monday.AddDays(4).AddHours(14);
+            machine.Supply("## ##", "## ##");
+        });
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        game.Wait(1.6f);
+        game.ClearBoard();
+        game.Wait(2);
+
+        game.KillAndRelaunch(TimeSpan.FromDays(3));
+        game.WaitForBoard();
+        Assert.False(game.Machine.Store.Values.ContainsKey("prefKeyPlayClock"));
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        Assert.Equal(("0", "2"), (Popup.currGemAmount.Text, Popup.eggAmountTxt.Text));
+        Assert.InRange(Field.TimeCounter, 44, 45);
+
+        game.Match();
+        game.Wait(46);
+        Assert.Equal("1", Popup.diamondGainTxt.Text);
+        game.BackToMap();
+        Assert.Equal("1/3", Popup.progressText.Text);
+    }
+
+    /// <summary>Eggs and the week come once: a clock set back gives neither again, and the day and week on record stay.</summary>
+    [Fact]
+    public void AClockSetBackGivesNoEggsAgainAndKeepsTheWeeksTrack()
+    {
+        using var game = Start(machine =>
+        {
+            machine.Calendar.Now = Monday.AddDays(1);
+            machine.Supply("## ##");
+        });
+        game.OpenEvent();
+        game.Tap("Map/Play");
+        game.Wait(1.6f);
+        game.Match();
+        game.Tap("Leave");
+        game.BackToMap();
+        var (refilled, shown) = (game.Machine.Store["prefKeyLastTimeResetEgg"], ("2", "1/3"));
+
+        game.SleepUntil(Monday);
+        Assert.Equal(shown, (Popup.eggAmountTxt.Text, Popup.progressText.Text));
+        Assert.Equal("Charged in: 1d 14:59:59", Popup.eggTimeTxt.Text);
+
+        foreach (var away in (double[])[-4, 4])
+        {
+            game.KillAndRelaunch(TimeSpan.FromDays(away));
+            game.WaitForBoard();
+            game.OpenEvent();
+            Assert.Equal(shown, (Popup.eggAmountTxt.Text, Popup.progressText.Text));
+            Assert.Equal((refilled, "639086112000000000"), (game.Machine.Store["prefKeyLastTimeResetEgg"], game.Machine.Store[WeekStart]));
+        }
+
+        game.SleepUntil(Monday.AddDays(2));
+        Assert.Equal("3", Popup.eggAmountTxt.Text);
+    }
+
     [Fact]
     public void TheEggsComeAtMidnightAndOnlyOnceADay()
     {

@@ -87,6 +87,38 @@ public class DealTests
         Assert.Equal(3, Model.eggAdsAvailable);
     }
 
+    [Fact]
+    public void AClockSetBackBringsNeitherNewDealsNorVideosAndKeepsTheDayOnRecord()
+    {
+        using var game = ModelOnly();
+        var today = AllDeals();
+        var day = ItemFileSaver.LoadTimeDealData();
+        ItemFileSaver.SaveEggAdsData(Model.eggAdsAvailable = 1);
+        game.Machine.Seed++;
+
+        game.Machine.Calendar.Now -= TimeSpan.FromDays(1);
+        game.Wait(0.2f);
+        Assert.Equal(today, AllDeals());
+        Assert.Equal(1, Model.eggAdsAvailable);
+
+        foreach (var away in (double[])[-1, 2])
+        {
+            game.Relaunch(TimeSpan.FromDays(away));
+            game.Wait(0.6f);
+            Assert.Equal(today, AllDeals());
+            Assert.Equal((1, day), (Model.eggAdsAvailable, ItemFileSaver.LoadTimeDealData()));
+        }
+    }
+
+    [Fact]
+    public void WithTheClockSetBackTheDealsCountDownToTheDayAfterTheirOwn()
+    {
+        using var game = Play.Level(6);
+        game.Machine.Calendar.Now -= TimeSpan.FromDays(1);
+        game.Browse("Hud/Shop", "Branches");
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("1d 11:59", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -139,6 +139,23 @@ public class PackTests
         }
     }
 
+    /// <summary>Of the words on the cards, only a name that both languages share may read alike.</summary>
+    [Fact]
+    public void EveryWordOnThePackCardsIsInTheLanguageOfTheGameAndFits()
+    {
+        Assert.Empty(Words("de").Intersect(Words("en")).Except(["Shop"]));
+
+        static IEnumerable<string> Words(string language)
+        {
+            using var game = new Play { Machine = { Device = { Language = language } } }.Start();
+            game.Browse("Hud/Shop");
+            var cards = game.Find("Pack cards").Descendants();
+            var labels = game.VisibleLabels.Where(label => cards.Contains(label.Node)).ToList();
+            Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Text));
+            return [.. labels.Select(label => label.Text).Where(text => text.Any(char.IsLetter) && !text.Any(char.IsDigit))];
+        }
+    }
+
     static void DoubleTap(HeadlessGame game, string name)
     {
         var point = game.PointOf(game.Find(name));

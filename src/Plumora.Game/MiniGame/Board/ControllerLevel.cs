@@ -87,7 +87,9 @@ public sealed partial class ControllerLevel : Component
         {
             TimeCounter -= Time.Delta;
         }
-        else if (ItemList.Count > 0)
+
+        // The play ends in the frame whose clock reaches 0, so that no later tap can still clear the board.
+        if (TimeCounter <= 0 && ItemList.Count > 0)
         {
             manager.GameLose();
         }

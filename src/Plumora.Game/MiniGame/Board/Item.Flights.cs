@@ -82,6 +82,7 @@ public sealed partial class Item
         var popup = Board.uiPopupMinigame;
         Manager.Instance.LevelDiamondAmount++;
         Manager.Instance.TempLevelDiamondAmount++;
+        Manager.Instance.KeepPlayDiamonds();
         diamond.KillTweens();
         diamond.Scaled(1).Active = true;
         diamond.SetParent(popup.gameBoard);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plumora.Game.MiniGame;
 
 public sealed partial class Manager
@@ -16,6 +18,9 @@ public sealed partial class Manager
     public bool IsPlayInHand => IsGaming || Popup.Node.Active;
 
     bool IsOpenToday => !IsWeekend && GameController.Instance.CurrentLevel + 1 >= LevelUnlockMiniGame;
+
+    /// <summary>Whether this week began after the one on record. A clock set back into an earlier week keeps the later one.</summary>
+    bool IsNewWeek => Time.Now.StartOfWeek(DayOfWeek.Monday).IsDayAfter(SdkExtenstions.ReadTicks(StartEventTime));
 
     public long GetEventStartTime() => Time.Now.StartOfWeek(DayOfWeek.Monday).Ticks;
 
@@ -38,7 +43,7 @@ public sealed partial class Manager
         {
             minigameButton.Active = false;
         }
-        else if (StartEventTime != GetEventStartTime() && !IsPlayInHand)
+        else if (IsNewWeek && !IsPlayInHand)
         {
             StartNewWeek();
         }
@@ -47,7 +52,7 @@ public sealed partial class Manager
     /// <summary>A play that begins after the week has turned, on a track left open since, belongs to the new week.</summary>
     public void CatchUpWithTheWeek()
     {
-        if (IsOpenToday && StartEventTime != GetEventStartTime())
+        if (IsOpenToday && IsNewWeek)
         {
             CheckRemainingEventTime();
             StartNewWeek();
@@ -63,22 +68,27 @@ public sealed partial class Manager
         Popup.UpdateMiniGameTime(remainingMiniGameEventTime);
     }
 
+    /// <summary>The midnight that brings the next eggs.</summary>
+    public DateTime NextEggs => Time.Now.NextDueDay(EggDay);
+
+    DateTime? EggDay => SdkExtenstions.ReadDay(LastTimeResetEgg, CultureInfo.CurrentCulture);
+
     public void CheckToResetEgg()
     {
-        var today = Time.Now.ToShortDateString();
-        if (LastTimeResetEgg == today)
+        if (!Time.Now.IsDayAfter(EggDay))
         {
             return;
         }
 
         Shop.ResetEggDaily();
-        LastTimeResetEgg = today;
+        LastTimeResetEgg = Time.Now.ToShortDateString();
         SaveMiniGameData();
         Popup.RefreshEggAmount();
     }
 
     void StartNewWeek()
     {
+        EndPlayOfLastWeek();
         StartEventTime = GetEventStartTime();
         IsCompleteMiniGame = false;
         CurrentProgressLevel = DiamondAmount = CurrentProgressID = 0;

@@ -61,7 +61,14 @@ public sealed partial class Manager
 
         if (fromStart)
         {
+            // Whatever an earlier play left behind, this one owes nothing yet, and a kill takes it up on its first board.
+            ForgetPlay();
+            SaveMiniGameData();
             Board.TimeCounter = timeCounter;
+        }
+        else
+        {
+            KeepPlayDiamonds();
         }
 
         return true;
@@ -69,7 +76,9 @@ public sealed partial class Manager
 
     public void GameWin()
     {
+        // The board's own diamonds are in the two that it banks.
         DiamondAmount += DiamondCountPerLevel;
+        TempLevelDiamondAmount = 0;
         if (++CurrentProgressLevel < levelDataWrapper.LevelDataList.Count)
         {
             SaveMiniGameData();
@@ -79,23 +88,38 @@ public sealed partial class Manager
         else
         {
             CurrentProgressLevel = 0;
-            EndPlay(PauseAfterWin);
+            EndPlay();
+            ShowPlayOver(PauseAfterWin);
         }
     }
 
     public void GameLose()
     {
-        DiamondAmount += TempLevelDiamondAmount;
-        EndPlay(PauseAfterTimeOut);
+        TimeOut();
+        ShowPlayOver(PauseAfterTimeOut);
     }
 
-    void EndPlay(float pause)
+    /// <summary>The time has run out: what was found on the board is banked, and the play is over.</summary>
+    void TimeOut()
     {
+        DiamondAmount += TempLevelDiamondAmount;
+        EndPlay();
+    }
+
+    void EndPlay()
+    {
+        // A play owed from a run before has no board laid out.
+        if (IsGaming)
+        {
+            Board.CloseLevel();
+        }
+
         Reset();
-        Board.CloseLevel();
         FirstTimePlay = true;
         SaveMiniGameData();
         ForgetPlay();
-        nextStep = After.Game(pause, () => Popup.CloseMiniGameClick(fromWin: true)).DiesWith(this);
     }
+
+    void ShowPlayOver(float pause) =>
+        nextStep = After.Game(pause, () => Popup.CloseMiniGameClick(fromWin: true)).DiesWith(this);
 }

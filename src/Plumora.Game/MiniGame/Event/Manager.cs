@@ -53,6 +53,7 @@ public sealed partial class Manager : Component
         levelDataWrapper = OperationLevelData.LoadAllLevels();
         atlasDataWrapper = OperationLevelData.LoadAtlasData();
         LoadMiniGameData();
+        CheckPlayCutShort();
         StartMiniGameEvent();
         Reset();
         CheckToResetEgg();

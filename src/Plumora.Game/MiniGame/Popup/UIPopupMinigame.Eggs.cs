@@ -16,11 +16,12 @@ public sealed partial class UIPopupMinigame
 
     public void RefreshEggTime()
     {
-        var seconds = (int)(TimeSpan.FromDays(1) - Time.Now.TimeOfDay).TotalSeconds;
+        var seconds = (int)(mgManager.NextEggs - Time.Now).TotalSeconds;
         if (seconds != shownEggSeconds)
         {
             shownEggSeconds = seconds;
-            eggTimeTxt.Text = $"{Texts.Get("Charged in")}: {seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+            var left = TimeSpan.FromSeconds(seconds);
+            eggTimeTxt.Text = $"{Texts.Get("Charged in")}: {TimeIndexer.DaysAndClock(left, withSeconds: true)}";
         }
     }
 

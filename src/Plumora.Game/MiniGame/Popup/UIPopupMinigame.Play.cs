@@ -7,14 +7,20 @@ public sealed partial class UIPopupMinigame
 
     public void OnPlayBtnClick()
     {
+        if (onGemEffectTime)
+        {
+            return;
+        }
+
+        // A week that has turned since the map was opened ends what is owed from the last one.
+        mgManager.CatchUpWithTheWeek();
         var cutShort = mgManager.PlayCutShort;
-        if ((Shop.eggNumber <= 0 && cutShort is null) || onGemEffectTime)
+        if (Shop.eggNumber <= 0 && cutShort is null)
         {
             return;
         }
 
         SoundManager.Click();
-        mgManager.CatchUpWithTheWeek();
 
         // The board is measured in the world, so the page must have stopped wobbling.
         popupContent.KillTweens(complete: true);

@@ -28,7 +28,9 @@ public sealed partial class ShopSkinsController : Component
 
     static int LevelsDone => UserDataController.Instance.UserData.userCurrentLevel;
 
-    static bool IsNewDay => ItemFileSaver.LoadTimeDealData() != ItemFileSaver.Today;
+    // Asked at every fixed step, so the stored text is read as a day only once it differs from today's.
+    static bool IsNewDay =>
+        ItemFileSaver.LoadTimeDealData() != ItemFileSaver.Today && Time.Now.IsDayAfter(ItemFileSaver.LoadTimeDealDay());
 
     public void SaveAllData()
     {

@@ -55,6 +55,9 @@ public static partial class ItemFileSaver
 
     public static string LoadTimeDealData() => Prefs.GetString(timeDealFilePath);
 
+    /// <summary>The day of the last new deals, or none when no day is stored.</summary>
+    public static DateTime? LoadTimeDealDay() => SdkExtenstions.ReadDay(LoadTimeDealData(), CultureInfo.InvariantCulture);
+
     public static void SavePackData(Dictionary<PackId, ItemData> packs) => Save(packDataFilePath, packs.ToKVPList());
 
     /// <summary>Also points the model's offer at the last claimed pack. Answers none when no usable table is stored.</summary>

@@ -38,7 +38,8 @@ public sealed class DealTimeIndexer : TimeIndexer
 {
     public DateTime tomorrow = Midnight;
 
-    public static DateTime Midnight => Time.Now.Date.AddDays(1);
+    /// <summary>The midnight that brings new deals: the coming one, unless a clock set back has today's deals yet to come.</summary>
+    public static DateTime Midnight => Time.Now.NextDueDay(ItemFileSaver.LoadTimeDealDay());
 
     protected override TimeSpan Left => tomorrow - Time.Now;
 }

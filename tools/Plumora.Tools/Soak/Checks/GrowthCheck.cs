@@ -5,7 +5,8 @@ namespace Plumora.Tools.Soak.Checks;
 
 /// <summary>
 /// Nodes, tweens and all else that a run holds on to do not grow. Boards differ, so only the lowest count of each round
-/// of looks is taken. Pools fill up and pages are built when first opened, so only a steady rise in every round is a leak.
+/// of looks is taken. Pools fill up and pages are built when first opened, so only a steady rise in every round is a leak,
+/// and not one that comes with the skins won or with a board larger than any before it.
 /// </summary>
 public sealed class GrowthCheck(HeadlessGame game)
 {
@@ -19,10 +20,14 @@ public sealed class GrowthCheck(HeadlessGame game)
     // Each skin that is won gets a card in the collection.
     const int SlackPerSkin = 150;
 
+    // A branch that the pool had to make for a larger board comes with four birds more, and so some 240 more entries of
+    // the nodes' lists.
+    const int SlackPerBranch = 300;
+
     // The one that is running, and one that a stack slot may not have let go of.
     const int MostLivingRuns = 2;
 
-    readonly List<(Dictionary<Type, int> Counts, int Skins)> looks = [];
+    readonly List<(Dictionary<Type, int> Counts, int Skins, int Branches)> looks = [];
     readonly List<WeakReference<Run>> runs = [];
 
     /// <summary>Takes one look. The game should be on a board at rest each time.</summary>
@@ -37,7 +42,7 @@ public sealed class GrowthCheck(HeadlessGame game)
 
         var shop = ShopSkinsController.Instance;
         var skins = shop.GetUnlockSkinBirdNumber() + shop.GetUnlockedBranchNumber() + shop.GetUnlockedBackgroundNumber();
-        looks.Add((Census.Of(game.Run), skins));
+        looks.Add((Census.Of(game.Run), skins, game.Board?.Pool.Count ?? looks.LastOrDefault().Branches));
         if (looks.Count == Rounds * LooksPerRound)
         {
             CheckRounds([.. looks.Chunk(LooksPerRound)]);
@@ -45,14 +50,16 @@ public sealed class GrowthCheck(HeadlessGame game)
         }
     }
 
-    void CheckRounds((Dictionary<Type, int> Counts, int Skins)[][] rounds)
+    void CheckRounds((Dictionary<Type, int> Counts, int Skins, int Branches)[][] rounds)
     {
         List<string> leaks = [];
         foreach (var type in looks[^1].Counts.Keys)
         {
-            int[] lows = [.. rounds.Select(round => round.Min(look => look.Counts.GetValueOrDefault(type)))];
-            int[] rises = [.. Enumerable.Range(1, Rounds - 1).Select(round =>
-                lows[round] - lows[round - 1] - SlackPerSkin * (rounds[round][0].Skins - rounds[round - 1][0].Skins))];
+            var lowest = rounds.Select(round => round.MinBy(look => look.Counts.GetValueOrDefault(type))).ToArray();
+            int[] lows = [.. lowest.Select(look => look.Counts.GetValueOrDefault(type))];
+            int[] rises = [.. Enumerable.Range(1, Rounds - 1).Select(round => lows[round] - lows[round - 1]
+                - SlackPerSkin * (rounds[round][0].Skins - rounds[round - 1][0].Skins)
+                - SlackPerBranch * (lowest[round].Branches - lowest[round - 1].Branches))];
             if (rises.Min() > Math.Max(Slack, rises.Max() / Unevenness))
             {
                 leaks.Add($"{type} ({string.Join(", ", lows)})");

@@ -36,7 +36,7 @@ public sealed partial class GameController
     internal static void WakeMappers() =>
         Mappers.Again(Json.Plain, new BoosterWatchAdsWraper { boosterWatchAdsArray = [new()] });
 
-    sealed class BoosterWatchAdsWraper
+    internal sealed class BoosterWatchAdsWraper
     {
         public BoosterWatchAds[]? boosterWatchAdsArray;
     }
