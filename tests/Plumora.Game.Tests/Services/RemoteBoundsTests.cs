@@ -31,7 +31,7 @@ public class RemoteBoundsTests
     [InlineData("undo_price", "-2147483648", 150)]
     [InlineData("interstitial_time_gap", "-1", 180)]
     [InlineData("interstitial_time_gap", "2147483647", 180)]
-    [InlineData("check_internet_time_gap", "0", 30)]
+    [InlineData("check_internet_time_gap", "-1", 30)]
     [InlineData("start_level_show_interstitial", "-1", 8)]
     [InlineData("level_show_popup_event", "-2147483648", 11)]
     [InlineData("delay_after_in_load_before_ads", "3600", 1)]
@@ -48,6 +48,15 @@ public class RemoteBoundsTests
         Assert.Equal(kept, Convert.ToDouble(game.Machine.Store[$"remote_value_{key}"], CultureInfo.InvariantCulture));
         var refusal = $"The remote value {key} is {absurd}";
         Assert.Equal(2, game.Logs.Count(line => line.Message.Contains(refusal, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AGapOfNoneStillSwitchesTheInternetWatchOff()
+    {
+        using var game = WithRemoteValues("""{ "check_internet_time_gap": 0 }""");
+
+        Assert.Equal(0, Read("check_internet_time_gap"));
+        Assert.DoesNotContain(game.Logs, line => line.Message.Contains("check_internet_time_gap", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -90,8 +90,8 @@ public sealed partial class RemoteConfigData
         [nameof(RemoteConfigKey.start_level_show_interstitial)] = Level,
         [nameof(RemoteConfigKey.interstitial_time_gap)] = Seconds,
 
-        // The watch stops for good at a gap of none, so the least is a second.
-        [nameof(RemoteConfigKey.check_internet_time_gap)] = new(1, 3600),
+        // A gap of none is the way to switch the watch off after its first check, so it is allowed.
+        [nameof(RemoteConfigKey.check_internet_time_gap)] = Seconds,
         ["level_show_popup_event"] = Level,
         ["delay_after_in_load_before_ads"] = Pause,
         ["delay_after_ads_to_action"] = Pause,
