@@ -6,8 +6,9 @@ using SDL;
 namespace Plumora.Tools.Bench;
 
 /// <summary>
-/// Knows a frame again by what the renderer handed SDL to draw it, keeping none of it. Where the pictures lie on their
-/// pages counts, since the corners carry it; what the pages hold does not.
+/// Knows a frame again by what the renderer handed SDL to draw it, keeping none of it: where each corner stands and its
+/// colour, in order. Where a picture lies on its page, and so how the corners are shared out among calls, depends on
+/// when the painters delivered it, and does not count.
 /// </summary>
 unsafe class Fingerprint : Tape
 {
@@ -73,9 +74,12 @@ unsafe class Fingerprint : Tape
         int* indices, int indexCount)
     {
         var started = Stopwatch.GetTimestamp();
-        Mix((ulong)count);
-        Mix(new ReadOnlySpan<byte>(xy, count * xyStride));
-        Mix(new ReadOnlySpan<byte>(color, count * colorStride));
+        for (var i = 0; i < count; i++)
+        {
+            Mix(*(ulong*)((byte*)xy + i * xyStride));
+            Mix(new ReadOnlySpan<byte>((byte*)color + i * colorStride, sizeof(SDL_FColor)));
+        }
+
         Mix(new ReadOnlySpan<byte>(indices, indexCount * sizeof(int)));
         spent += Stopwatch.GetTimestamp() - started;
     }

@@ -7,7 +7,7 @@ static class Flight
     const int FlightFrames = 300;
 
     // Every so many frames the recording keeps the window's picture, to check the floor against.
-    const int FramesApart = 10;
+    const int FramesApart = 25;
 
     /// <summary>
     /// Each pour is followed by the floor's replay of its frames and as many bare frames, in the same window, so that all
@@ -20,7 +20,7 @@ static class Flight
         using var timed = new TimedGame(recorder ?? new Fingerprint());
         var (game, pairing) = (timed.Game, new Pairing(timed.Tape, list));
         using var floor = isRecording ? null : new Floor(timed.Window, reel);
-        var scene = new BareScene(timed.Window, folder);
+        var scene = isRecording ? null : new BareScene(timed.Window, folder);
         timed.Player.ReachBoard();
         game.Pour(0, 9);
         game.Pour(1, 10);
@@ -37,14 +37,14 @@ static class Flight
                 pairing.Note("flight");
             }
         };
-        for (var pour = 0; frames.Count < FlightFrames; pour++)
+        while (frames.Count < FlightFrames)
         {
-            // Two runs of birds chase each other round the three spare branches, and all 36 stay on the board.
-            game.Pour(9 + pour % 3, 9 + (pour + 2) % 3);
+            var (from, to) = NextPour(game.Branches);
+            game.Pour(from, to);
             while (floor is not null && floored.Count < frames.Count)
             {
                 floored.Add(floor.PlayTo(pairing.Recorded("flight")));
-                bare.Add(scene.Draw());
+                bare.Add(scene!.Draw());
             }
         }
 
@@ -62,5 +62,34 @@ static class Flight
         Trials.Print("flat_frame_ratio", frames.Median() / bare.Median());
         Trials.Print("update_share", updates.Median() / bare.Median());
         Trials.Print("unlike_frames.flight", pairing.Unlike);
+    }
+
+    /// <summary>
+    /// A run of birds of one colour flies to an empty branch and back, and all 36 stay on the board. Where no branch is
+    /// empty, a run joins its colour elsewhere first, short of making a branch whole.
+    /// </summary>
+    static (int From, int To) NextPour(string[] branches)
+    {
+        var runs = Enumerable.Range(0, branches.Length).Where(i => branches[i].Length is > 0 and < 4 && branches[i].All(bird => bird == branches[i][0]));
+        var empty = Array.FindIndex(branches, branch => branch.Length == 0);
+        foreach (var run in runs)
+        {
+            if (empty >= 0)
+            {
+                return (run, empty);
+            }
+
+            var (colour, length) = (branches[run][0], branches[run].Length);
+            var onto = Enumerable.Range(0, branches.Length).FirstOrDefault(
+                i => i != run && branches[i].EndsWith(colour) && branches[i].Length + length <= 4
+                    && !(branches[i].Length + length == 4 && branches[i].All(bird => bird == colour)),
+                -1);
+            if (onto >= 0)
+            {
+                return (run, onto);
+            }
+        }
+
+        throw new InvalidOperationException($"No birds can fly on a board of {string.Join(' ', branches)}.");
     }
 }
