@@ -8,7 +8,7 @@ namespace Plumora.Tools.Bench;
 /// Keeps what the renderer hands SDL, from the first texture on, in a file that the <see cref="Floor"/> plays again. Every
 /// so many frames it keeps the picture in the window as well, for the floor to be checked against.
 /// </summary>
-sealed unsafe class Recorder(string path, int framesApart) : Fingerprint, IDisposable
+sealed unsafe partial class Recorder(string path, int framesApart) : Fingerprint, IDisposable
 {
     readonly BinaryWriter writer = new(new BufferedStream(File.Create(path), 1 << 20));
     readonly Dictionary<nint, Held> textures = [];
@@ -150,44 +150,6 @@ sealed unsafe class Recorder(string path, int framesApart) : Fingerprint, IDispo
     }
 
     public void Dispose() => writer.Dispose();
-
-    void Put(Reel op) => writer.Write((byte)op);
-
-    void WriteTexture(SDL_Texture* texture)
-    {
-        var held = texture == null ? new Held(0) : textures[(nint)texture];
-        writer.Write(held.Id);
-        writer.Write((uint)held.Blend);
-        writer.Write((int)held.Scale);
-    }
-
-    void WriteRect(SDL_Rect rect)
-    {
-        foreach (var side in (ReadOnlySpan<int>)[rect.x, rect.y, rect.w, rect.h])
-        {
-            writer.Write(side);
-        }
-    }
-
-    void WriteArea(SDL_FRect* area)
-    {
-        writer.Write(area != null);
-        var rect = area == null ? default : *area;
-        writer.Write(rect.x);
-        writer.Write(rect.y);
-        writer.Write(rect.w);
-        writer.Write(rect.h);
-    }
-
-    void WriteColor(SDL_FColor color) => writer.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<SDL_FColor>(in color)));
-
-    void WriteRows(byte* pixels, int width, int height, int pitch)
-    {
-        for (var row = 0; row < height; row++)
-        {
-            writer.Write(new ReadOnlySpan<byte>(pixels + row * pitch, width * 4));
-        }
-    }
 
     /// <summary>A texture's number on the reel, and the modes it is drawn with. SDL makes a texture to blend, smoothly.</summary>
     sealed class Held(int id)

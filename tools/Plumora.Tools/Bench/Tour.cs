@@ -8,13 +8,10 @@ namespace Plumora.Tools.Bench;
 /// Visits every screen for the first time in a process, and prints the slowest frame of each opening beside the floor's
 /// replay of the same frame. The floor plays the tour's recording after the tour, once its memory has been measured.
 /// </summary>
-sealed class Tour(TimedGame timed, BareScene scene, Pairing pairing)
+sealed partial class Tour(TimedGame timed, BareScene scene, Pairing pairing)
 {
     public const string Prefix = "slowest_ms.";
     public const string HitchPrefix = "hitch.";
-
-    // A frame later than this misses a display of 60 frames a second.
-    const double Dropped = 1000 / 60.0;
 
     // The tour is long: the recording keeps the window's picture more seldom than a flight's.
     const int FramesApart = 40;
@@ -82,27 +79,6 @@ sealed class Tour(TimedGame timed, BareScene scene, Pairing pairing)
 
         Trials.Print("game_memory_mb", Trials.ResidentMegabytes());
         Trials.Print("bare_frame_ms", bare.Median());
-    }
-
-    /// <summary>Plays every frame of the tour again on the floor, and sets each opening's slowest frame against its replay.</summary>
-    void Compare(Floor floor)
-    {
-        var (dropped, slowest) = (0, new Dictionary<string, (double Game, double Floor)>());
-        foreach (var (name, game) in watched)
-        {
-            var replay = floor.PlayTo(pairing.Recorded(name));
-            dropped += (game > Dropped ? 1 : 0) - (replay > Dropped ? 1 : 0);
-            slowest[name] = slowest.TryGetValue(name, out var was) && was.Game >= game ? was : (game, replay);
-        }
-
-        foreach (var (name, (game, replay)) in slowest)
-        {
-            Trials.Print($"floor_ms.{name}", replay);
-            Trials.Print(HitchPrefix + name, game / replay);
-        }
-
-        Trials.Print("dropped_frames", dropped);
-        Trials.Print("unlike_frames.tour", pairing.Unlike);
     }
 
     void VisitShop()
