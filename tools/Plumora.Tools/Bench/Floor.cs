@@ -36,14 +36,16 @@ sealed unsafe partial class Floor : IDisposable
     public int Frames { get; private set; }
 
     /// <summary>Plays the frames before the given one, counted from the recording's first, and then that one timed.</summary>
+    /// <param name="before">Done before the timed frame, and not timed.</param>
     /// <returns>The milliseconds that the frame took to draw and show.</returns>
-    public double PlayTo(int frame)
+    public double PlayTo(int frame, Action? before = null)
     {
         while (Frames < frame)
         {
             Play(check: false);
         }
 
+        before?.Invoke();
         return Play(check: false).Milliseconds;
     }
 

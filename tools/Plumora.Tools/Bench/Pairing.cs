@@ -17,6 +17,9 @@ sealed class Pairing(Fingerprint tape, string path)
     /// <summary>How many of the frames paired were not drawn as they were in the recording.</summary>
     public int Unlike { get; private set; }
 
+    /// <summary>Whether the frame last paired was drawn as it was in the recording.</summary>
+    public bool WasLike { get; private set; }
+
     public IReadOnlyList<(string Name, int Frame, ulong Hash)> Notes => notes;
 
     /// <summary>Counts the frame just shown.</summary>
@@ -44,7 +47,8 @@ sealed class Pairing(Fingerprint tape, string path)
         var (frame, hash) = recorded.TryGetValue(name, out var kept) && index <= kept.Count
             ? kept[index - 1]
             : throw new InvalidOperationException($"The recording has fewer frames of {name} than the timed run.");
-        Unlike += hash == own[name][index - 1] ? 0 : 1;
+        WasLike = hash == own[name][index - 1];
+        Unlike += WasLike ? 0 : 1;
         return frame;
     }
 }
