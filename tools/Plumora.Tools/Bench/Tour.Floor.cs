@@ -22,10 +22,14 @@ sealed partial class Tour
             slowest[name] = slowest.TryGetValue(name, out var was) && was.Game >= game ? was : (game, replay, pairing.WasLike);
         }
 
-        foreach (var (name, (game, replay, _)) in slowest)
+        foreach (var (name, (game, replay, isLike)) in slowest)
         {
             Trials.Print($"floor_ms.{name}", replay);
             Trials.Print(HitchPrefix + name, game / replay);
+            if (!isLike)
+            {
+                Console.Error.WriteLine($"The slowest frame of {name} was not drawn as it was recorded.");
+            }
         }
 
         Trials.Print("dropped_frames", dropped);
