@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
-using Plumora.Desktop.Windowing;
 using SDL;
-using static SDL.SDL3;
 
 namespace Plumora.Desktop.Rendering;
 
@@ -31,9 +29,9 @@ sealed unsafe class Backcloth : IDisposable
         this.renderer = renderer;
         this.view = view;
         var (width, height) = ((int)view.WindowSize.X, (int)view.WindowSize.Y);
-        texture = SdlException.Check(SDL_CreateTexture(renderer, Texture.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height));
-        SDL_SetTextureBlendMode(texture, isOverlay ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE);
-        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        texture = Calls.Make(renderer, width, height, isTarget: true);
+        Calls.Blend(texture, isOverlay ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE);
+        Calls.Scale(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         if (isOverlay)
         {
             (corners, points, order) = (new Vector2[4 * MostRuns], new Vector2[4 * MostRuns], new int[6 * MostRuns]);
@@ -57,7 +55,7 @@ sealed unsafe class Backcloth : IDisposable
         isLaid = ground is not null;
         if (isLaid)
         {
-            SDL_RenderTexture(renderer, texture, null, null);
+            Calls.Copy(renderer, texture, null, null);
         }
 
         return isLaid;
@@ -71,10 +69,10 @@ sealed unsafe class Backcloth : IDisposable
     {
         var wasLaid = isLaid;
         isLaid = false;
-        SDL_SetRenderDrawColorFloat(renderer, clearColor.R, clearColor.G, clearColor.B, 1);
+        Calls.DrawColor(renderer, new SDL_FColor { r = clearColor.R, g = clearColor.G, b = clearColor.B, a = 1 });
         if (strokes.Count == 0)
         {
-            SDL_RenderClear(renderer);
+            Calls.Clear(renderer);
             return;
         }
 
@@ -89,7 +87,7 @@ sealed unsafe class Backcloth : IDisposable
 
         if (!wasLaid)
         {
-            SDL_RenderTexture(renderer, texture, null, null);
+            Calls.Copy(renderer, texture, null, null);
         }
     }
 
@@ -103,8 +101,8 @@ sealed unsafe class Backcloth : IDisposable
 
         if ((ground is not null ? Changes(CollectionsMarshal.AsSpan(strokes)) : view.Window) is { } area)
         {
-            SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
-            SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            Calls.DrawColor(renderer, default);
+            Calls.DrawBlend(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
             Repaint(area, strokes, batch);
             ground = default(Color);
             painted.Clear();
@@ -135,9 +133,9 @@ sealed unsafe class Backcloth : IDisposable
         fixed (SDL_FColor* color = colors)
         fixed (int* indices = order)
         {
-            SDL_RenderGeometryRaw(
+            Calls.Geometry(
                 renderer, texture, &at->X, sizeof(Vector2), color, sizeof(SDL_FColor), &uv->X, sizeof(Vector2), 4 * count,
-                (nint)indices, 6 * count, sizeof(int));
+                indices, 6 * count);
         }
     }
 
@@ -147,7 +145,7 @@ sealed unsafe class Backcloth : IDisposable
         if (order is null)
         {
             var pixel = new SDL_FRect { x = 0, y = 0, w = 1, h = 1 };
-            SDL_RenderTexture(renderer, texture, &pixel, &pixel);
+            Calls.Copy(renderer, texture, &pixel, &pixel);
             return;
         }
 
@@ -157,13 +155,12 @@ sealed unsafe class Backcloth : IDisposable
         fixed (SDL_FColor* tint = color)
         fixed (int* indices = order)
         {
-            SDL_RenderGeometryRaw(
-                renderer, texture, &point->X, sizeof(Vector2), tint, sizeof(SDL_FColor), &point->X, sizeof(Vector2), 4,
-                (nint)indices, 6, sizeof(int));
+            Calls.Geometry(
+                renderer, texture, &point->X, sizeof(Vector2), tint, sizeof(SDL_FColor), &point->X, sizeof(Vector2), 4, indices, 6);
         }
     }
 
-    public void Dispose() => SDL_DestroyTexture(texture);
+    public void Dispose() => Calls.Drop(texture);
 
     /// <summary>The area around every stroke that has come, gone or changed its place in the order.</summary>
     Rect? Changes(ReadOnlySpan<Stroke> strokes)
@@ -196,9 +193,9 @@ sealed unsafe class Backcloth : IDisposable
         var max = Vector2.Round(view.ToPixels(area.Max), MidpointRounding.ToPositiveInfinity);
         var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
         var reach = new Rect(view.ToStage(min), view.ToStage(max));
-        SDL_SetRenderTarget(renderer, texture);
-        SDL_SetRenderClipRect(renderer, &clip);
-        SDL_RenderFillRect(renderer, null);
+        Calls.Target(renderer, texture);
+        Calls.Clip(renderer, &clip);
+        Calls.Fill(renderer, null);
         foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
         {
             if (stroke.Bounds.Overlaps(reach))
@@ -208,6 +205,6 @@ sealed unsafe class Backcloth : IDisposable
         }
 
         batch.Flush();
-        SDL_SetRenderTarget(renderer, null);
+        Calls.Target(renderer, null);
     }
 }

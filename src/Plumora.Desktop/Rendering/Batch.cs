@@ -1,7 +1,6 @@
 using Plumora.Desktop.Rasterizing;
 using Plumora.Desktop.Windowing;
 using SDL;
-using static SDL.SDL3;
 
 namespace Plumora.Desktop.Rendering;
 
@@ -49,13 +48,12 @@ sealed unsafe class Batch(Window window)
             return;
         }
 
-        SDL_SetTextureBlendMode(
+        Calls.Blend(
             texture!.Handle, blends ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE);
         fixed (Vector4* corner = corners, color = colors)
         {
             var stride = sizeof(Vector4);
-            SDL_RenderGeometryRaw(
-                window.Renderer, texture.Handle, &corner->X, stride, (SDL_FColor*)color, stride, &corner->Z, stride, count, 0, 0, 0);
+            Calls.Geometry(window.Renderer, texture.Handle, &corner->X, stride, (SDL_FColor*)color, stride, &corner->Z, stride, count);
         }
 
         count = 0;

@@ -1,6 +1,5 @@
 using Plumora.Desktop.Windowing;
 using SDL;
-using static SDL.SDL3;
 
 namespace Plumora.Desktop.Rendering;
 
@@ -28,12 +27,11 @@ sealed unsafe class Primer : IDisposable
     public Primer(Window window)
     {
         renderer = window.Renderer;
-        target = SdlException.Check(SDL_CreateTexture(renderer, Texture.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, 4, 4));
+        target = Calls.Make(renderer, 4, 4, isTarget: true);
         textures = new SDL_Texture*[Shapes.Length];
         for (var i = 0; i < Shapes.Length; i++)
         {
-            textures[i] = SdlException.Check(SDL_CreateTexture(
-                renderer, Texture.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Shapes[i].Width, Shapes[i].Height));
+            textures[i] = Calls.Make(renderer, Shapes[i].Width, Shapes[i].Height, isTarget: false);
         }
 
         // What the still pictures' repaints draw into them: their ground, and the pictures with and without blending.
@@ -74,15 +72,15 @@ sealed unsafe class Primer : IDisposable
         {
             // A still picture is only ever repainted within a clip.
             var clip = new SDL_Rect { x = 0, y = 0, w = 2, h = 2 };
-            SDL_SetRenderTarget(renderer, target);
-            SDL_SetRenderClipRect(renderer, &clip);
+            Calls.Target(renderer, target);
+            Calls.Clip(renderer, &clip);
         }
 
         switch (state.Kind)
         {
             case Kind.Fill:
-                SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
-                SDL_RenderFillRect(renderer, null);
+                Calls.DrawBlend(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+                Calls.Fill(renderer, null);
                 break;
             case Kind.Strokes:
                 Draw(textures[state.Shape], state.Blends);
@@ -94,30 +92,30 @@ sealed unsafe class Primer : IDisposable
 
         if (state.IntoCloth)
         {
-            SDL_SetRenderTarget(renderer, null);
+            Calls.Target(renderer, null);
         }
     }
 
     public void Dispose()
     {
-        SDL_DestroyTexture(target);
+        Calls.Drop(target);
         for (var i = 0; i < textures.Length; i++)
         {
-            SDL_DestroyTexture(textures[i]);
+            Calls.Drop(textures[i]);
         }
     }
 
     /// <summary>One small triangle, handed over as a batch of strokes is.</summary>
     void Draw(SDL_Texture* texture, bool blends)
     {
-        SDL_SetTextureBlendMode(
+        Calls.Blend(
             texture, blends ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE);
         ReadOnlySpan<Vector4> corners = [new(0, 0, 0, 0), new(1, 0, 1, 0), new(0, 1, 0, 1)];
         ReadOnlySpan<Vector4> colors = [Vector4.One, Vector4.One, Vector4.One];
         fixed (Vector4* corner = corners, color = colors)
         {
             var stride = sizeof(Vector4);
-            SDL_RenderGeometryRaw(renderer, texture, &corner->X, stride, (SDL_FColor*)color, stride, &corner->Z, stride, 3, 0, 0, 0);
+            Calls.Geometry(renderer, texture, &corner->X, stride, (SDL_FColor*)color, stride, &corner->Z, stride, 3);
         }
     }
 

@@ -85,7 +85,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
 
         batch.Flush();
         (overcloth ??= new Backcloth(window.Renderer, view, isOverlay: true)).ShowOver(sifter.Over, sifter.Covered, batch);
-        SDL_RenderPresent(window.Renderer);
+        Calls.Present(window.Renderer);
         if (!hasShown && tiles.Count > 0)
         {
             hasShown = true;

@@ -1,7 +1,6 @@
 using Plumora.Desktop.Windowing;
 using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 
 namespace Plumora.Desktop.Rendering;
 
@@ -10,8 +9,7 @@ sealed unsafe class Texture(Window window, int width, int height) : IDisposable
 {
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
-    public SDL_Texture* Handle { get; } = SdlException.Check(SDL_CreateTexture(
-        window.Renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
+    public SDL_Texture* Handle { get; } = Calls.Make(window.Renderer, width, height, isTarget: false);
 
     public Vector2 Size { get; } = new(width, height);
 
@@ -20,8 +18,8 @@ sealed unsafe class Texture(Window window, int width, int height) : IDisposable
     public void Write(SKBitmap pixels, int x, int y)
     {
         var place = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
-        SDL_UpdateTexture(Handle, &place, pixels.GetPixels(), pixels.RowBytes);
+        Calls.Write(Handle, place, pixels.GetPixels(), pixels.RowBytes);
     }
 
-    public void Dispose() => SDL_DestroyTexture(Handle);
+    public void Dispose() => Calls.Drop(Handle);
 }

@@ -9,9 +9,12 @@ static class BenchCommand
 
     static readonly (string Name, double Limit)[] Limits =
     [
-        ("frame_ratio", 1.5), ("update_share", 0.05), ("first_frame_ratio", 1.5), ("memory_ratio", 1.6),
-        ("idle_bytes_per_frame", 16), ("hitch_ratio", 5),
+        ("frame_ratio", 1.25), ("update_share", 0.05), ("first_frame_ratio", 1.5), ("memory_ratio", 1.6),
+        ("idle_bytes_per_frame", 16), ("hitch_ratio", 1.5), ("dropped_frames", 0),
     ];
+
+    // The floor must draw what the game drew, to within a step of a colour channel, and the same frames.
+    const int WorstDifference = 1;
 
     public static Command Create()
     {
@@ -37,8 +40,11 @@ static class BenchCommand
                 samples.Add(new("bare_memory_mb", bare["bare_memory_mb"]));
             }
 
-            samples.AddRange(lab.Measure(nameof(Trials.Flight)));
-            samples.AddRange(lab.Measure(nameof(Tour)));
+            foreach (var trial in (string[])[nameof(Flight), nameof(Tour)])
+            {
+                samples.AddRange(lab.Measure(Trials.Recording + trial));
+                samples.AddRange(lab.Measure(trial));
+            }
         }
 
         Console.Error.WriteLine("A minute at rest...");
@@ -47,8 +53,11 @@ static class BenchCommand
         var figures = samples.GroupBy(sample => sample.Key, sample => sample.Value).ToDictionary(each => each.Key, Trials.Median);
         figures["first_frame_ratio"] = figures["game_first_frame_ms"] / figures["bare_first_frame_ms"];
         figures["memory_ratio"] = figures["game_memory_mb"] / figures["bare_memory_mb"];
-        figures["hitch_ratio"] = figures.Where(figure => figure.Key.StartsWith(Tour.Prefix, StringComparison.Ordinal))
+        figures["flat_hitch_ratio"] = figures.Where(figure => figure.Key.StartsWith(Tour.Prefix, StringComparison.Ordinal))
             .Max(figure => figure.Value) / figures["bare_frame_ms"];
+        var hitch = figures.Where(figure => figure.Key.StartsWith(Tour.HitchPrefix, StringComparison.Ordinal)).MaxBy(figure => figure.Value);
+        figures["hitch_ratio"] = hitch.Value;
+        Console.WriteLine($"hitch_ratio is the {hitch.Key[Tour.HitchPrefix.Length..]} opening's");
         return figures;
     }
 
@@ -60,8 +69,17 @@ static class BenchCommand
             Trials.Print(name, figures[name]);
         }
 
-        string[] missed = [.. Limits.Where(figure => figures[figure.Name] > figure.Limit).Select(figure => $"{figure.Name} is over {figure.Limit}")];
-        Console.WriteLine(missed is [] ? "Passed: all six figures are within their limits." : $"FAILED: {string.Join(", ", missed)}.");
+        string[] missed =
+        [
+            .. Limits.Where(figure => figures[figure.Name] > figure.Limit).Select(figure => $"{figure.Name} is over {figure.Limit}"),
+            .. figures.Where(figure => figure.Key.StartsWith("floor_worst.", StringComparison.Ordinal) && figure.Value > WorstDifference)
+                .Select(figure => $"the floor drew other pictures than the game ({figure.Key})"),
+            .. figures.Where(figure => figure.Key.StartsWith("floor_checked.", StringComparison.Ordinal) && figure.Value == 0)
+                .Select(figure => $"the floor was not checked ({figure.Key})"),
+            .. figures.Where(figure => figure.Key is "unlike_frames.flight" or "unlike_slowest.tour" && figure.Value > 0)
+                .Select(figure => $"the timed frames were not the recording's ({figure.Key})"),
+        ];
+        Console.WriteLine(missed is [] ? $"Passed: all {Limits.Length} figures are within their limits." : $"FAILED: {string.Join(", ", missed)}.");
         return missed is [] ? 0 : 1;
     }
 }

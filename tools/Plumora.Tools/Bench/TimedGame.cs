@@ -24,8 +24,10 @@ sealed class TimedGame : IDisplay, IDisposable
     long drawStart;
     double drawMilliseconds;
 
-    public TimedGame(bool withStory = false)
+    /// <param name="tape">Hears every call of the game's renderer; the time it takes to know a frame is not counted.</param>
+    public TimedGame(Fingerprint tape, bool withStory = false)
     {
+        (Tape, Desktop.Rendering.Tape.Current) = (tape, tape);
         var machine = new Play { AtLevel = Level, Coins = 5000 }.Install();
         (machine.Store["MoreBranch"], machine.Store["Story"]) = (1, withStory ? 0 : 1);
         using (var store = new PreferenceStore(Directory.CreateDirectory(machine.DataFolder).FullName, Trials.Complain))
@@ -53,6 +55,8 @@ sealed class TimedGame : IDisplay, IDisposable
     public event Action<double, double>? Timed;
 
     public HeadlessGame Game { get; }
+
+    public Fingerprint Tape { get; }
 
     public Player Player { get; }
 
@@ -88,6 +92,7 @@ sealed class TimedGame : IDisplay, IDisposable
         Game.Run.Dispose();
         desktop.Dispose();
         Game.Dispose();
+        Desktop.Rendering.Tape.Current = null;
     }
 
     void StartFrame()
@@ -105,11 +110,12 @@ sealed class TimedGame : IDisplay, IDisposable
     void EndFrame()
     {
         var milliseconds = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        var known = Tape.TakeSpent().TotalMilliseconds;
         if (HasFault)
         {
             throw new DriverException("The game has logged a fault.");
         }
 
-        Timed?.Invoke(milliseconds, milliseconds - drawMilliseconds);
+        Timed?.Invoke(milliseconds - known, milliseconds - drawMilliseconds);
     }
 }

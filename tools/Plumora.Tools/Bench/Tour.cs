@@ -4,10 +4,17 @@ using PopupId = Plumora.Game.Screens.UIPopupController.ShowPopup;
 
 namespace Plumora.Tools.Bench;
 
-/// <summary>Visits every screen for the first time in a process, and prints the slowest frame of each opening.</summary>
-sealed class Tour(TimedGame timed, BareScene scene)
+/// <summary>
+/// Visits every screen for the first time in a process, and prints the slowest frame of each opening beside the floor's
+/// replay of the same frame. The floor plays the tour's recording after the tour, once its memory has been measured.
+/// </summary>
+sealed partial class Tour(TimedGame timed, BareScene scene, Pairing pairing)
 {
     public const string Prefix = "slowest_ms.";
+    public const string HitchPrefix = "hitch.";
+
+    // The tour is long: the recording keeps the window's picture more seldom than a flight's.
+    const int FramesApart = 40;
 
     const int BareFramesPerOpening = 30;
 
@@ -22,11 +29,25 @@ sealed class Tour(TimedGame timed, BareScene scene)
 
     readonly HeadlessGame game = timed.Game;
     readonly List<double> bare = [];
+    readonly List<(string Name, double Milliseconds)> watched = [];
 
-    public static void Take(string folder)
+    Pairing Pairing => pairing;
+
+    public static void Take(string folder, bool isRecording)
     {
-        using var timed = new TimedGame(withStory: true);
-        new Tour(timed, new BareScene(timed.Window, folder)).Walk();
+        var (reel, list) = (Path.Combine(folder, "tour.reel"), Path.Combine(folder, "tour.frames"));
+        using var recorder = isRecording ? new Recorder(reel, FramesApart) : null;
+        using var timed = new TimedGame(recorder ?? new Fingerprint(), withStory: true);
+        var tour = new Tour(timed, new BareScene(timed.Window, folder), new Pairing(timed.Tape, list));
+        tour.Walk();
+        if (recorder is not null)
+        {
+            FloorCheck.Check(recorder, tour.Pairing, timed.Window, reel);
+            return;
+        }
+
+        using var floor = new Floor(timed.Window, reel);
+        tour.Compare(floor);
     }
 
     void Walk()
@@ -125,6 +146,11 @@ sealed class Tour(TimedGame timed, BareScene scene)
         Trials.Print(Prefix + name, slowest);
         bare.AddRange(Enumerable.Range(0, BareFramesPerOpening).Select(_ => scene.Draw()));
 
-        void Note(double frame, double update) => slowest = Math.Max(slowest, frame);
+        void Note(double frame, double update)
+        {
+            slowest = Math.Max(slowest, frame);
+            watched.Add((name, frame));
+            pairing.Note(name);
+        }
     }
 }

@@ -8,7 +8,9 @@ static class Trials
 {
     public const string Argument = "--trial";
 
-    const int Pours = 24;
+    /// <summary>Before a trial's name, plays it with its frames recorded for the floor, and checks the floor's replay.</summary>
+    public const string Recording = "Record";
+
     const int FramesOfAMinute = 3600;
     const int BareFrames = 600;
 
@@ -18,9 +20,12 @@ static class Trials
         Action<string> measure = trial switch
         {
             nameof(Bare) => Bare,
-            nameof(Flight) => Flight,
+            nameof(Flight) => given => Flight.Take(given, isRecording: false),
+            Recording + nameof(Flight) => given => Flight.Take(given, isRecording: true),
+            nameof(FloorCheck.Sample) => FloorCheck.Sample,
             nameof(Rest) => _ => Rest(),
-            nameof(Tour) => Tour.Take,
+            nameof(Tour) => given => Tour.Take(given, isRecording: false),
+            Recording + nameof(Tour) => given => Tour.Take(given, isRecording: true),
             _ => throw new ArgumentException($"There is no trial {trial}.", nameof(trial)),
         };
         measure(folder);
@@ -58,47 +63,10 @@ static class Trials
         Print("bare_memory_mb", ResidentMegabytes());
     }
 
-    /// <summary>Each pour is followed by as many bare frames in the same window, so that both meet the same noise.</summary>
-    public static void Flight(string folder)
-    {
-        using var timed = new TimedGame();
-        var (game, scene) = (timed.Game, new BareScene(timed.Window, folder));
-        timed.Player.ReachBoard();
-        game.Pour(0, 9);
-        game.Pour(1, 10);
-        game.Wait(3);
-
-        List<double> frames = [], updates = [], bare = [];
-        timed.IsPaced = false;
-        timed.Timed += (frame, update) =>
-        {
-            if (!game.IsAtRest)
-            {
-                frames.Add(frame);
-                updates.Add(update);
-            }
-        };
-        for (var pour = 0; pour < Pours; pour++)
-        {
-            // Two runs of birds chase each other round the three spare branches, and all 36 stay on the board.
-            game.Pour(9 + pour % 3, 9 + (pour + 2) % 3);
-            while (bare.Count < frames.Count)
-            {
-                bare.Add(scene.Draw());
-            }
-        }
-
-        Print("game_frame_ms", frames.Median());
-        Print("game_update_ms", updates.Median());
-        Print("bare_frame_ms", bare.Median());
-        Print("frame_ratio", frames.Median() / bare.Median());
-        Print("update_share", updates.Median() / bare.Median());
-    }
-
     /// <summary>The first minute of a board at rest, with its music, its banner and its clock. Every thread counts.</summary>
     public static void Rest()
     {
-        using var timed = new TimedGame();
+        using var timed = new TimedGame(new Fingerprint());
         timed.Player.ReachBoard();
         var before = GC.GetTotalAllocatedBytes(precise: true);
         timed.Game.Step(FramesOfAMinute);
