@@ -27,21 +27,6 @@ public static class Services
     public static T Get<T>()
         where T : class => Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} has been provided.");
 
-    /// <summary>Each client's kind and class, for a copy of the run that wants clients of its own.</summary>
-    internal static List<(Type Kind, Type Client)> Kinds() => [.. ByType.Value.Select(each => (each.Key, each.Value.GetType()))];
-
-    /// <summary>Provides a new client of each class that can be made with no arguments; the rest stay missing.</summary>
-    internal static void ProvideFresh(List<(Type Kind, Type Client)> kinds)
-    {
-        foreach (var (kind, client) in kinds)
-        {
-            if (client.GetConstructor(Type.EmptyTypes) is { } make)
-            {
-                ByType.Value[kind] = make.Invoke(null);
-            }
-        }
-    }
-
     internal static void DisposeAll()
     {
         foreach (var client in ByType.Value.Values.OfType<IDisposable>().Distinct())
