@@ -8,5 +8,6 @@ public sealed record RemoteValuesSettings
     /// <summary>An http(s) URL, or the path of a file from the data folder.</summary>
     public string? Source { get; init; }
 
-    public double TimeoutSeconds { get; init => field = Math.Clamp(value, 0.05, 600); } = 10;
+    // Settable, or the generated reader would make it 0 where the section gives none; see AdsSettings.
+    public double TimeoutSeconds { get; set => field = Math.Clamp(value, 0.05, 600); } = 10;
 }

@@ -1,16 +1,25 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Plumora.Engine;
 
+// Every component keeps its own callbacks where the frame can find them, also in a build that leaves out what it sees no
+// use of.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract partial class Component
 {
     static readonly ConcurrentDictionary<Type, bool> UpdatingTypes = new();
 
     /// <summary>Whether the component's type has any per-frame callback; most have none and cost a frame nothing.</summary>
-    internal bool Updates => UpdatingTypes.GetOrAdd(GetType(), static type =>
-        new[] { nameof(FixedUpdate), nameof(Update), nameof(LateUpdate) }.Any(name =>
-            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component)));
+    internal bool Updates
+    {
+        get
+        {
+            var type = GetType();
+            return UpdatingTypes.TryGetValue(type, out var updates) ? updates : UpdatingTypes[type] = PerFrame.IsOverridden(type);
+        }
+    }
 
     internal bool IsEnlisted { get; set; }
 
@@ -66,4 +75,14 @@ public abstract partial class Component
 
     /// <summary>The game is closing; what is stored now is still committed.</summary>
     protected virtual void OnQuit() { }
+}
+
+// Apart from the component, whose own methods are all kept, so that this one alone asks for what it reads.
+static class PerFrame
+{
+    static readonly string[] Callbacks = ["FixedUpdate", "Update", "LateUpdate"];
+
+    public static bool IsOverridden([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type) =>
+        Callbacks.Any(name =>
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component));
 }

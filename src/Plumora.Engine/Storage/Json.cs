@@ -6,9 +6,14 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Plumora.Engine;
 
-/// <summary>The two ways in which records become JSON text.</summary>
+/// <summary>
+/// The two ways in which records become JSON text. Both know a record only from the code generated for it in its own
+/// assembly (see <see cref="Learn"/>), so that nothing about a record is looked up while the game runs.
+/// </summary>
 public sealed class Json
 {
+    static readonly JsonRecords Learnt = new(EngineRecords.Default);
+
     Json(JsonSerializerOptions options) => Options = options;
 
     /// <summary>Maps public fields and properties, and reads leniently: any case, comments, numbers in quotes.</summary>
@@ -20,6 +25,7 @@ public sealed class Json
         ReadCommentHandling = JsonCommentHandling.Skip,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = Learnt,
     });
 
     /// <summary>Maps public fields alone, by their exact names.</summary>
@@ -27,15 +33,25 @@ public sealed class Json
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(DropProperties),
+        TypeInfoResolver = Learnt.WithAddedModifier(JsonRecords.DropProperties),
     });
 
     public JsonSerializerOptions Options { get; }
 
-    public string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+    /// <summary>
+    /// Adds the records of an assembly, as its generated context describes them, to both mappers. The context must include
+    /// fields, since most records are made of them.
+    /// </summary>
+    public static void Learn(IJsonTypeInfoResolver records) => Learnt.Add(records);
+
+    /// <summary>How this mapper reads and writes a record.</summary>
+    /// <exception cref="NotSupportedException">No assembly has told the mappers of such a record.</exception>
+    public JsonTypeInfo<T> Info<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
+
+    public string Write<T>(T value) => JsonSerializer.Serialize(value, Info<T>());
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text is null.");
+    public T Read<T>(string text) => JsonSerializer.Deserialize(text, Info<T>()) ?? throw new JsonException("The text is null.");
 
     public bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
     {
@@ -48,14 +64,6 @@ public sealed class Json
         {
             value = default;
             return false;
-        }
-    }
-
-    static void DropProperties(JsonTypeInfo type)
-    {
-        foreach (var member in type.Properties.Where(each => each.AttributeProvider is System.Reflection.PropertyInfo).ToList())
-        {
-            type.Properties.Remove(member);
         }
     }
 }

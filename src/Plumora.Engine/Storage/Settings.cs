@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Plumora.Engine;
 
@@ -25,7 +26,7 @@ public static class Settings
 
         try
         {
-            return json.Deserialize<T>(Options)!;
+            return json.Deserialize((JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)))!;
         }
         catch (JsonException exception)
         {

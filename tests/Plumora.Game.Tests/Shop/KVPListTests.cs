@@ -7,14 +7,14 @@ public class KVPListTests
     [Fact]
     public void EntriesKeepTheirOrderThroughChangesAndThroughJson()
     {
-        KVPList<PackId, KVPList<int, ItemData>> map = new() { [PackId.PACK_MEGA] = [], [PackId.PACK_GIANT] = [] };
-        map.Insert((PackId)77, new() { [2] = new ItemData(isUsing: true, isUnlocked: false) });
-        Assert.Equal((true, false), (map.Remove(PackId.PACK_MEGA), map.Remove(PackId.PACK_MEGA)));
+        KVPList<int, KVPList<int, ItemData>> map = new() { [6] = [], [7] = [] };
+        map.Insert(77, new() { [2] = new ItemData(isUsing: true, isUnlocked: false) });
+        Assert.Equal((true, false), (map.Remove(6), map.Remove(6)));
 
         const string stored =
             """{"keys":[77,7],"values":[{"keys":[2],"values":[{"isUsing":true,"isUnlocked":false}]},{"keys":[],"values":[]}]}""";
         Assert.Equal(stored, Json.Plain.Write(map));
-        Assert.Equal(stored, Json.Plain.Write(Json.Plain.Read<KVPList<PackId, KVPList<int, ItemData>>>(stored)));
+        Assert.Equal(stored, Json.Plain.Write(Json.Plain.Read<KVPList<int, KVPList<int, ItemData>>>(stored)));
     }
 
     [Fact]

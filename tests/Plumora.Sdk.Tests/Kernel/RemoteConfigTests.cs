@@ -210,7 +210,7 @@ public class RemoteConfigTests
         Assert.Equal(3, Kernel.GetDatabase<Rules>()!.lives);
     }
 
-    sealed class Rules : DataAsset
+    internal sealed class Rules : DataAsset
     {
         public int lives;
         public string name = "";

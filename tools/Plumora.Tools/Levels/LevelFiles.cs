@@ -1,14 +1,14 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Plumora.Tools.Levels;
 
 /// <summary>The game's two level resources: the boards, and the mode maps of the levels that have a mode.</summary>
-public static class LevelFiles
+public static partial class LevelFiles
 {
     const string BoardsFile = "maps.json";
     const string ModesFile = "mapgamemode.json";
-
-    static readonly JsonSerializerOptions CamelCase = JsonSerializerOptions.Web;
 
     /// <summary>The levels in a resource folder, level 1 first.</summary>
     public static Puzzle[] Read(string folder)
@@ -22,19 +22,19 @@ public static class LevelFiles
         ];
 
         T Load<T>(string file) =>
-            JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(folder, file)), CamelCase)
+            JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(folder, file)), (JsonTypeInfo<T>)CamelCase.Default.GetTypeInfo(typeof(T))!)
             ?? throw new InvalidDataException($"{file} holds no levels.");
     }
 
     /// <summary>Writes one level to a line, so that a changed level is a changed line.</summary>
     public static void Write(string folder, IReadOnlyList<Puzzle> levels)
     {
-        var boards = levels.Select(level => JsonSerializer.Serialize(new { data = level.Branches.Select(ToSlots) }));
+        var boards = levels.Select(level => JsonSerializer.Serialize(new BoardLine([.. level.Branches.Select(ToSlots)]), AsDeclared.Default.BoardLine));
         var modes = levels
             .Select(level => level.Map)
             .Select((map, index) => new ModeEntry(index + 1, map.GameMode, map.MoveCounts, map.Items, map.Keys))
             .Where(entry => entry.GameMode != Mode.None)
-            .Select(entry => JsonSerializer.Serialize(entry, CamelCase));
+            .Select(entry => JsonSerializer.Serialize(entry, CamelCase.Default.ModeEntry));
         File.WriteAllText(Path.Combine(folder, BoardsFile), $"{{\"maps\":{Lines(boards)}}}\n");
         File.WriteAllText(Path.Combine(folder, ModesFile), $"{Lines(modes)}\n");
     }
@@ -62,4 +62,15 @@ public static class LevelFiles
     sealed record Slots(int Value0, int Value1, int Value2, int Value3);
 
     sealed record ModeEntry(int Level, Mode GameMode, int[] MoveCounts, Spot[] Items, Spot[] Keys);
+
+    // The boards' line names its slots as the table's own reader does.
+    sealed record BoardLine(Slots[] data);
+
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    [JsonSerializable(typeof(Table))]
+    [JsonSerializable(typeof(ModeEntry[]))]
+    sealed partial class CamelCase : JsonSerializerContext;
+
+    [JsonSerializable(typeof(BoardLine))]
+    sealed partial class AsDeclared : JsonSerializerContext;
 }

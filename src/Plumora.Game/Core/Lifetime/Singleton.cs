@@ -3,7 +3,7 @@ namespace Plumora.Game.Core;
 /// <summary>The one component of a type, found or made on first use and kept across scenes.</summary>
 /// <typeparam name="T">The component; it need not derive from this class to be found.</typeparam>
 public abstract class Singleton<T> : Component
-    where T : Component
+    where T : Component, new()
 {
     static readonly RunLocal<T?> Found = new();
     static readonly RunLocal<bool> applicationIsQuitting = new();
@@ -34,7 +34,7 @@ public abstract class Singleton<T> : Component
     {
         var living = Director.FindAll<T>();
         var instance = Found.Value = living.FirstOrDefault()
-            ?? new Node($"(singleton) {typeof(T).Name}").Add(Activator.CreateInstance<T>());
+            ?? new Node($"(singleton) {typeof(T).Name}").Add(new T());
 
         // A node deeper in a scene is part of a layout, and must stay where it is.
         if (living.Count <= 1 && (instance.Node.Parent ?? Director.Scene) == Director.Scene)

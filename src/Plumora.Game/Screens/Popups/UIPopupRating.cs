@@ -89,7 +89,7 @@ public sealed class UIPopupRating : UIPopupBase
 
     static void Report(ShowRateAction action) => EventTracking.LogEventShowRate(action, GameController.popupRatingOpenBy);
 
-    sealed record StoreSettings
+    internal sealed record StoreSettings
     {
         public string? Host { get; init; }
     }

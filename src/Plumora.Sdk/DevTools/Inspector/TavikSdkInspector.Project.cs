@@ -57,7 +57,7 @@ public sealed partial class TavikSdkInspector
         }
     }
 
-    sealed class ProjectReply
+    internal sealed class ProjectReply
     {
         public required string? gcloud_proj_id { get; init; }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -6,17 +7,17 @@ namespace Plumora.Sdk;
 /// <summary>The names and values of an enumeration, in the order of its declaration.</summary>
 public sealed class EnumList
 {
-    /// <param name="typeName">A full name, or the bare name of one of the SDK's enumerations.</param>
+    /// <param name="typeName">The full or the bare name of one of the SDK's enumerations.</param>
     public EnumList(string typeName)
     {
         TypeName = typeName;
-        Reload(LoadedTypes.Find(typeName) ?? LoadedTypes.Find($"{typeof(EnumList).Namespace}.{typeName}"));
+        Reload(Named(typeName.StartsWith(Prefix, StringComparison.Ordinal) ? typeName[Prefix.Length..] : typeName));
     }
 
     public EnumList(BuiltInEnumType type)
         : this(type.ToString()) { }
 
-    public EnumList(Type type)
+    public EnumList([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type type)
     {
         TypeName = type.Name;
         Reload(type);
@@ -38,7 +39,7 @@ public sealed class EnumList
 
     public static string GetName(string enumTypeName, int value) => new EnumList(enumTypeName).Find(value) ?? "not found";
 
-    public void Reload(Type? type)
+    public void Reload([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type? type)
     {
         if (type is { IsEnum: true })
         {
@@ -59,4 +60,15 @@ public sealed class EnumList
     public string GetRawName(int value) => GetName(value);
 
     string? Find(int value) => Names.ElementAtOrDefault(Array.IndexOf(Values, value));
+
+    static string Prefix => $"{typeof(EnumList).Namespace}.";
+
+    // Named one by one, so that a build which leaves out what it sees no use of keeps their members.
+    [return: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)]
+    static Type? Named(string name) => name switch
+    {
+        nameof(RemoteConfigKey) => typeof(RemoteConfigKey),
+        nameof(PlayerPrefEnum) => typeof(PlayerPrefEnum),
+        _ => null,
+    };
 }

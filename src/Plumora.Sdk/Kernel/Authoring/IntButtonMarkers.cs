@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plumora.Sdk;
 
 /// <summary>Buttons whose methods are given the field's int, which may be chosen as a member of an enumeration.</summary>
@@ -35,7 +37,8 @@ public sealed class MyButtonIntParameterPresetAttribute(string methodName, strin
     public MyButtonIntParameterPresetAttribute(string methodName, string enumType)
         : this(methodName, new EnumList(enumType)) { }
 
-    public MyButtonIntParameterPresetAttribute(string methodName, Type enumType)
+    public MyButtonIntParameterPresetAttribute(
+        string methodName, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type enumType)
         : this(methodName, new EnumList(enumType)) { }
 
     MyButtonIntParameterPresetAttribute(string methodName, EnumList members)
@@ -86,7 +89,8 @@ public sealed class MyButtonToggleSelfAttribute(string whenOn, string whenOff) :
 }
 
 /// <summary>Draws an enumeration as one button for each member.</summary>
-public sealed class MyButtonToggleEnumSelfAttribute(Type enumType) : PropertyAttribute
+public sealed class MyButtonToggleEnumSelfAttribute(
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type enumType) : PropertyAttribute
 {
     readonly EnumList members = new(enumType);
 

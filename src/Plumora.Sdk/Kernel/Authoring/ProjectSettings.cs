@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace Plumora.Sdk;
@@ -31,6 +32,7 @@ public sealed class ProjectSettings
     /// <summary>Only the authoring tools keep these keys; the running game gets the empty text.</summary>
     public static string GetKey(string enumName, int key) => "";
 
+    [RequiresUnreferencedCode("A type that nothing names may be left out of a trimmed build.")]
     public static Type? GetType(string nameSpace, string className) => LoadedTypes.Find($"{nameSpace}.{className}");
 
     public void SaveProjectSettings(string projectFolder = ".")

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Plumora.Sdk;
@@ -6,6 +7,7 @@ namespace Plumora.Sdk;
 public static class TavikHelper
 {
     /// <summary>Clears the store and, in a game that has a FileHandler, its files as well.</summary>
+    [RequiresUnreferencedCode("A game's FileHandler is found by its name, and a trimmed build may have left it out.")]
     public static void DeleteAllData()
     {
         Prefs.DeleteAll();

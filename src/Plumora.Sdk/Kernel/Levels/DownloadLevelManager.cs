@@ -47,7 +47,7 @@ public sealed partial class DownloadLevelManager : BaseService
         {
             try
             {
-                var record = JsonSerializer.Deserialize<T>(text, Json.General.Options);
+                var record = JsonSerializer.Deserialize(text, Json.General.Info<T>());
                 mapId = record is null ? "" : lastId.Value;
                 return record;
             }

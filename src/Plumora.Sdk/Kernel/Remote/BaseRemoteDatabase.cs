@@ -58,17 +58,17 @@ public abstract class BaseRemoteDatabase<T> : BaseRemoteDatabaseScript
             return;
         }
 
-        var options = Json.Plain.Options;
+        var record = Json.Plain.Info<T>();
         try
         {
-            var fields = JsonSerializer.SerializeToNode(_originDatabase, options) as JsonObject ?? [];
-            RemoteDatabase = fields.Deserialize<T>(options);
+            var fields = JsonSerializer.SerializeToNode(_originDatabase!, record) as JsonObject ?? [];
+            RemoteDatabase = fields.Deserialize(record);
             foreach (var (name, value) in Json.Plain.Read<Dictionary<string, JsonNode?>>(_playerPrefString.Value))
             {
                 fields[name] = value;
             }
 
-            RemoteDatabase = fields.Deserialize<T>(options);
+            RemoteDatabase = fields.Deserialize(record);
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {

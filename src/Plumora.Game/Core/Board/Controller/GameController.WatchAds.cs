@@ -33,7 +33,7 @@ public sealed partial class GameController
             .Select(kind => new BoosterWatchAds { eBooster = kind }),
     ];
 
-    sealed class BoosterWatchAdsWraper
+    internal sealed class BoosterWatchAdsWraper
     {
         public BoosterWatchAds[]? boosterWatchAdsArray;
     }
