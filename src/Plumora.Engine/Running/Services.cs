@@ -6,6 +6,7 @@ namespace Plumora.Engine;
 public static class Services
 {
     static readonly RunLocal<ConcurrentDictionary<Type, object>> ByType = new(() => new());
+    static readonly RunLocal<ConcurrentDictionary<Func<object>, object>> Made = new(() => new());
 
     /// <summary>Installs a client in place of any earlier one. A disposable client is disposed when the run ends.</summary>
     public static T Provide<T>(T client)
@@ -20,6 +21,12 @@ public static class Services
 
         return client;
     }
+
+    /// <summary>
+    /// Installs the client that <paramref name="make"/> makes, which serves every kind that is given the same maker.
+    /// </summary>
+    public static T Provide<T>(Func<T> make)
+        where T : class => Provide((T)Made.Value.GetOrAdd(make, _ => make()));
 
     public static T? Find<T>()
         where T : class => ByType.Value.TryGetValue(typeof(T), out var client) ? (T)client : null;

@@ -1,9 +1,15 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Plumora.Clients;
 using Plumora.Driver;
 using Plumora.Game.Core;
+using Plumora.Game.DevTools;
 using Plumora.Game.MiniGame;
 using Plumora.Game.Shop;
+using Plumora.Sdk;
+using Plumora.Sdk.Ads;
 using Plumora.Sdk.Analytics;
+using Plumora.Sdk.TavikSdk;
 
 namespace Plumora.Game.Tests.Core;
 
@@ -56,6 +62,26 @@ public class StoredBytesTests
         game.Step();
 
         Assert.Equal(stored, game.Machine.Store["SaveBoosterWatchAds"]);
+    }
+
+    [Fact]
+    public void ASettingsFileReadsIntoTheValuesThatEarlierBuildsGaveIt()
+    {
+        var file = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Core", "Stored", "settings.json")),
+            documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
+        using var game = new Play { Machine = new() { Settings = file.AsObject() } }.Start();
+
+        string[] read =
+            [
+                Json.General.Write(Settings.Read<AdsSettings>(AdsSettings.Section)),
+                Json.General.Write(Settings.Read<NetworkSettings>(NetworkSettings.Section)),
+                Json.General.Write(Settings.Read<RemoteValuesSettings>(RemoteValuesSettings.Section)),
+                Json.General.Write(Settings.Read<AttributionSettings>(AttributionSettings.Section)),
+                Json.General.Write(Settings.Read<InspectorSettings>(InspectorSettings.Section)),
+                Json.General.Write(Settings.Read<DeveloperSettings>(DeveloperSettings.Section)),
+            ];
+        Assert.Equal(Records("settings"), read);
     }
 
     static string[] Records(string name) =>

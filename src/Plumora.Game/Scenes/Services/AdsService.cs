@@ -5,7 +5,7 @@ public static class AdsService
 {
     public static Node Build()
     {
-        Services.Provide<IAdLooks>(new AdLooks());
+        Services.Provide<IAdLooks>(() => new AdLooks());
         var settings = AdsSettings.Current;
         return new Node("Ads")
             .With(new AdsManager { countDownFirstTime = 120 })
