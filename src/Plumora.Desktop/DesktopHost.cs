@@ -32,6 +32,7 @@ public sealed class DesktopHost : IDisposable
         icon = Task.Run(() => Rehearse(Sprite.Load("ui/app-icon")));
         Task.Run(() => Rehearse(Glyph.Of(new('a'), 32, 2)));
         store = Task.Run(() => new PreferenceStore(dataFolder, log));
+        Task.Run(Leftovers.Sweep);
         try
         {
             Window = new Window(StageSize);

@@ -4,13 +4,10 @@ namespace Plumora.Game;
 public static class PlumoraGame
 {
     /// <summary>
-    /// Reads ahead what every start needs, and wakes the JSON mappers. It needs no run, so a host can leave it to another
-    /// thread while it gets ready.
+    /// Reads ahead what every start needs. It needs no run, so a host can leave it to another thread while it gets ready.
     /// </summary>
     public static void Preload() => Parallel.Invoke(
         () => PuppetData.Names.ToList().ForEach(name => PuppetData.Load(name)),
-        () => Json.General.Read<UserData>(Json.General.Write(new UserData())),
-        () => Mappers.Again(Json.Plain, new KVPList<int, KVPList<int, ItemData>> { [1] = new() { [1] = new ItemData(true, true) } }),
         () => Content.Names("sound", ".ogg").ToList().ForEach(name => SoundClip.Load(name)));
 
     /// <summary>The pictures that the first frame waits for longest: the loading screen's backdrops.</summary>

@@ -8,7 +8,7 @@ namespace Plumora.Desktop.Tests;
 
 public class SpeakerTests
 {
-    // A short clip is heard twice round, so that its loop shows; music, which is kept packed, for its first seconds.
+    // A short clip is heard twice round, so that its loop shows; music, which waits in a file, for its first seconds.
     [Theory]
     [InlineData(1, 2)]
     [InlineData(20, 0.15)]

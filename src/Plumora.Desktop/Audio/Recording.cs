@@ -8,21 +8,21 @@ sealed class Recording : IDisposable
     const int Piece = 32 * 1024;
 
     readonly short[]? samples;
-    readonly PackedSamples? packed;
+    readonly SpooledSamples? spooled;
     readonly int length;
     VorbisReader? reader;
     int decoded;
 
-    /// <param name="isPacked">Keeps the samples packed, as a clip of music would take tens of megabytes plain.</param>
-    public Recording(SoundClip clip, bool isPacked)
+    /// <param name="isSpooled">Keeps the samples in a file, as a clip of music would take tens of megabytes of memory.</param>
+    public Recording(SoundClip clip, bool isSpooled)
     {
         reader = new VorbisReader(clip.File);
         Channels = reader.Channels;
         Rate = reader.SampleRate;
         length = checked((int)reader.TotalSamples * Channels);
-        if (isPacked && Channels <= 2)
+        if (isSpooled)
         {
-            packed = new PackedSamples(Channels);
+            spooled = new SpooledSamples(Channels);
         }
         else
         {
@@ -35,13 +35,13 @@ sealed class Recording : IDisposable
     public int Rate { get; }
 
     /// <summary>How many samples are ready, with the channels interleaved.</summary>
-    public int Ready => packed?.Count ?? decoded;
+    public int Ready => spooled?.Count ?? decoded;
 
-    /// <summary>The samples from a ready one on, up to the end of what is ready or of a packed block.</summary>
-    /// <param name="unpacked">Where a packed block is unpacked; made when first needed.</param>
-    public ReadOnlySpan<short> From(int position, ref short[]? unpacked) => packed is null
+    /// <summary>The samples from a ready one on, up to the end of what is ready or of a stored block.</summary>
+    /// <param name="readBack">Where a stored block is read back; made when first needed.</param>
+    public ReadOnlySpan<short> From(int position, ref short[]? readBack) => spooled is null
         ? samples.AsSpan(position, decoded - position)
-        : packed.From(position, unpacked ??= new short[packed.BlockLength]);
+        : spooled.From(position, readBack ??= new short[spooled.BlockLength]);
 
     /// <returns>False once there is nothing left to decode.</returns>
     public bool DecodeMore()
@@ -59,19 +59,19 @@ sealed class Recording : IDisposable
             whole[i] = (short)(piece[i] * short.MaxValue);
         }
 
-        if (packed is null)
+        if (spooled is null)
         {
             whole[..read].CopyTo(samples.AsSpan(decoded));
         }
         else
         {
-            packed.Add(whole[..read]);
+            spooled.Add(whole[..read]);
         }
 
         decoded += read;
         if (read == 0 || decoded == length)
         {
-            packed?.Finish();
+            spooled?.Finish();
             reader.Dispose();
             reader = null;
         }
@@ -83,6 +83,6 @@ sealed class Recording : IDisposable
     {
         reader?.Dispose();
         reader = null;
-        packed?.Dispose();
+        spooled?.Dispose();
     }
 }

@@ -141,7 +141,7 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
         {
             if (!recordings.TryGetValue(voice.Clip, out var recording))
             {
-                recordings.Add(voice.Clip, recording = new Recording(voice.Clip, isPacked: voice.Clip.Length > LongestEffect));
+                recordings.Add(voice.Clip, recording = new Recording(voice.Clip, isSpooled: voice.Clip.Length > LongestEffect));
             }
 
             return voice.Feed(recording, device, headroom);

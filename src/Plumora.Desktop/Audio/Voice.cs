@@ -14,7 +14,7 @@ sealed unsafe class Voice(SoundClip clip, bool loop, Action changed) : IVoice, I
     volatile bool paused;
     volatile bool stopped;
     SDL_AudioStream* stream;
-    short[]? unpacked;
+    short[]? readBack;
     int position;
     bool drained;
 
@@ -80,7 +80,7 @@ sealed unsafe class Voice(SoundClip clip, bool loop, Action changed) : IVoice, I
         {
             if (position < recording.Ready)
             {
-                var piece = recording.From(position, ref unpacked);
+                var piece = recording.From(position, ref readBack);
                 piece = piece[..Math.Min(ahead, piece.Length)];
                 position += piece.Length;
                 fixed (short* samples = piece)

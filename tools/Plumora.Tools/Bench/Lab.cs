@@ -7,16 +7,17 @@ namespace Plumora.Tools.Bench;
 sealed class Lab : IDisposable
 {
     static readonly string Build = Path.Combine(Repository.Root, "artifacts", "bench");
+    static readonly string GameBuild = Path.Combine(Build, "game");
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
 
     readonly string folder = Directory.CreateTempSubdirectory("plumora-bench-").FullName;
     readonly Process? virtualScreen;
     readonly string? display = Environment.GetEnvironmentVariable("DISPLAY");
+    readonly bool isNative;
 
     public Lab()
     {
-        var project = Path.Combine(Repository.Root, "tools", "Plumora.Tools");
-        Finish(Start("dotnet", "publish", project, "-c", "Release", "-o", Build, "-v", "quiet", "-p:PublishReadyToRun=true"));
+        isNative = Builds.Native(GameBuild, Build);
         BareScene.MakeSheet(folder);
         if (OperatingSystem.IsLinux() && display is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
@@ -28,9 +29,10 @@ sealed class Lab : IDisposable
     /// <summary>
     /// Runs one of the <see cref="Trials"/> under the game's own runtime settings, and gives what it has printed.
     /// </summary>
-    public Dictionary<string, double> Measure(string trial) => Finish(Start(
-            "dotnet", "exec", "--runtimeconfig", Path.Combine(Build, "Plumora.runtimeconfig.json"),
-            Path.Combine(Build, "Plumora.Tools.dll"), Trials.Argument, trial, folder))
+    public Dictionary<string, double> Measure(string trial) => Finish(isNative
+            ? Start(Path.Combine(Build, "Plumora.Tools"), Trials.Argument, trial, folder)
+            : Start("dotnet", "exec", "--runtimeconfig", Path.Combine(Build, "Plumora.runtimeconfig.json"),
+                Path.Combine(Build, "Plumora.Tools.dll"), Trials.Argument, trial, folder))
         .Split('\n', StringSplitOptions.RemoveEmptyEntries)
         .Select(line => line.Split(' '))
         .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
@@ -41,7 +43,9 @@ sealed class Lab : IDisposable
         var log = Path.Combine(folder, "game.log");
         File.WriteAllText(log, "");
         var started = DateTime.Now;
-        using var game = Start("dotnet", Path.Combine(Build, "Plumora.dll"), "--data", folder);
+        using var game = isNative
+            ? Start(Path.Combine(GameBuild, "Plumora"), "--data", folder)
+            : Start("dotnet", Path.Combine(Build, "Plumora.dll"), "--data", folder);
         try
         {
             while (!game.WaitForExit(1000) && DateTime.Now - started < LongestStart)

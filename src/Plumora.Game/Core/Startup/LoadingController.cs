@@ -8,7 +8,6 @@ public sealed class LoadingController : Component
     const float MaskOut = 0.3f;
     const float WideScreen = 0.75f;
     const float WideScale = 1.15f;
-    const float RehearsalSeconds = 30;
 
     public float minTimeLoading = 2.5f;
     public required Image progressImage;
@@ -23,8 +22,6 @@ public sealed class LoadingController : Component
 
     protected override void Awake()
     {
-        Background.Start(Mappers.Wake);
-        Rehearsal.Start(Rehearse, RehearsalSeconds);
         StartRoutine(Load());
         Log.Enabled = Prefs.GetInt("TestLevel") == 1;
         App.RunInBackground = false;
@@ -33,15 +30,6 @@ public sealed class LoadingController : Component
     }
 
     protected override void Start() => InitBg();
-
-    // The copy goes from the boot scene past the story to the main scene, whose level it starts, and opens what a new
-    // player opens first.
-    static void Rehearse()
-    {
-        PlumoraGame.Start();
-        Director.Register(SceneNames.Main, () => MainScene.Build().With(new Rehearser()));
-        Prefs.SetInt("Story", 1);
-    }
 
     void InitBg()
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -74,6 +75,8 @@ static class Census
 
     static bool MayHold(Type type) => !type.IsPointer && !type.IsPrimitive && (!type.IsValueType || FieldsOf(type).Length > 0);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification =
+        "The soak runs on the .NET runtime, which keeps every field; the native build of the tools serves only the bench.")]
     static FieldInfo[] FieldsOf(Type? type) => type is null ? [] : Fields.GetOrAdd(type, static type =>
         Array.Exists(Borders, type.IsAssignableTo)
             ? []

@@ -33,9 +33,6 @@ public sealed partial class GameController
             .Select(kind => new BoosterWatchAds { eBooster = kind }),
     ];
 
-    internal static void WakeMappers() =>
-        Mappers.Again(Json.Plain, new BoosterWatchAdsWraper { boosterWatchAdsArray = [new()] });
-
     internal sealed class BoosterWatchAdsWraper
     {
         public BoosterWatchAds[]? boosterWatchAdsArray;
