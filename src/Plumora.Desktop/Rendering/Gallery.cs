@@ -5,7 +5,7 @@ namespace Plumora.Desktop.Rendering;
 
 /// <summary>The pictures as textures for one size of the window. It finds the tile that suits a quad, or orders it.</summary>
 /// <param name="zoom">Window pixels to each stage pixel.</param>
-sealed partial class Gallery(Window window, float zoom, Action<LogEntry> log) : IDisposable
+public sealed partial class Gallery(Window window, float zoom, Action<LogEntry> log) : IDisposable
 {
     const int Levels = Detail.Finest - Detail.Coarsest + 1;
 
@@ -22,8 +22,12 @@ sealed partial class Gallery(Window window, float zoom, Action<LogEntry> log) : 
     public float Zoom { get; } = zoom;
 
     /// <summary>Finds the best tile at hand, if there is any.</summary>
+    /// <param name="isWaiting">
+    /// Set while the frame waits for the painters: then a tile of the level wanted that is on its way is waited for too,
+    /// so that which level the frame shows does not hang on when the painters deliver.
+    /// </param>
     /// <returns>False while a player would see that the picture is missing or blurred.</returns>
-    public bool Find(Picture picture, int level, out Tile? best)
+    public bool Find(Picture picture, int level, out Tile? best, bool isWaiting = false)
     {
         var wanted = TileOf(picture, level);
         if (wanted.Texture is not null)
@@ -36,7 +40,7 @@ sealed partial class Gallery(Window window, float zoom, Action<LogEntry> log) : 
         var nearest = NearestLevel(tiles[picture], level, out best);
         if (best is null && level < 0 && !IsLarge(picture))
         {
-            return Find(picture, 0, out best);
+            return Find(picture, 0, out best, isWaiting);
         }
 
         wanted.Wishes += wanted.LastWanted == frame ? 0 : 1;
@@ -48,7 +52,15 @@ sealed partial class Gallery(Window window, float zoom, Action<LogEntry> log) : 
             studio.Order(wanted, Urgency.Needed);
         }
 
-        return wanted.IsSpoiled || (best is not null && nearest >= level - 1);
+        var isComing = wanted.IsOrdered || wanted.IsExpected;
+        if (isWaiting && isComing && !wanted.IsOrdered)
+        {
+            // A scene expected it, so it waits behind what the painters work ahead on; a frame that waits needs it now.
+            wanted.IsOrdered = true;
+            studio.Order(wanted, Urgency.Needed);
+        }
+
+        return wanted.IsSpoiled || (best is not null && nearest >= level - 1 && !(isWaiting && isComing));
     }
 
     static bool IsLarge(Picture picture) => picture.Size.X * picture.Size.Y > LargeArea;

@@ -56,7 +56,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         }
 
         var start = Stopwatch.GetTimestamp();
-        while (!FindTiles(frame) && Stopwatch.GetElapsedTime(start) < Patience)
+        for (var isWaiting = false; !FindTiles(frame, isWaiting) && Stopwatch.GetElapsedTime(start) < Patience; isWaiting = true)
         {
             gallery.AwaitMore(ResizeRest);
         }
@@ -173,13 +173,13 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
         }
     }
 
-    bool FindTiles(DrawList frame)
+    bool FindTiles(DrawList frame, bool isWaiting)
     {
         var complete = true;
         tiles.Clear();
         foreach (ref readonly var quad in frame.Quads)
         {
-            complete &= gallery.Find(quad.Picture, Detail.Of(quad), out var tile);
+            complete &= gallery.Find(quad.Picture, Detail.Of(quad), out var tile, isWaiting);
             tiles.Add(tile);
         }
 

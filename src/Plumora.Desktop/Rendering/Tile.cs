@@ -3,7 +3,7 @@ using Plumora.Desktop.Rasterizing;
 namespace Plumora.Desktop.Rendering;
 
 /// <summary>One picture at one level of detail, on its way from being wished for to lying in a texture.</summary>
-sealed class Tile(Picture picture, float density)
+public sealed class Tile(Picture picture, float density)
 {
     int claimed;
 
@@ -26,7 +26,7 @@ sealed class Tile(Picture picture, float density)
     public bool IsSpoiled { get; set; }
 
     /// <summary>None until the pixels have arrived.</summary>
-    public Texture? Texture { get; private set; }
+    internal Texture? Texture { get; private set; }
 
     /// <summary>Maps the picture to the texture's pixels.</summary>
     public PixelMap Map { get; private set; }
@@ -40,9 +40,9 @@ sealed class Tile(Picture picture, float density)
     public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
 
     /// <summary>Its place in an atlas; none for a tile with a texture to itself.</summary>
-    public Lodging? Lodging { get; set; }
+    internal Lodging? Lodging { get; set; }
 
-    public void Place(Raster raster, Texture texture, int x, int y)
+    internal void Place(Raster raster, Texture texture, int x, int y)
     {
         texture.Write(raster.Pixels, x, y);
         Texture = texture;

@@ -18,6 +18,7 @@ static class Program
             TestCard.Build().KeepAcrossScenes().Add<FocusWitness>();
         }),
         ["write", var folder] => WriteForever(folder),
+        ["tiles"] => Tiles.WaitForTheLevelWanted(),
         ["sound", var clip, var volume] => Play(SoundClip.Load(clip), float.Parse(volume, CultureInfo.InvariantCulture)),
         _ => 2,
     };
