@@ -32,7 +32,11 @@ public sealed partial class Gallery(Window window, float zoom, Action<LogEntry> 
         var wanted = TileOf(picture, level);
         if (wanted.Texture is not null)
         {
-            (wanted.LastWanted, wanted.IsExpected) = (frame, false);
+            // A picture on a page that a closed popup shares with what was shown stays expected, or it would be given up a
+            // while after it was last shown and the popup's first frame would wait for it. Loose pictures are held to a
+            // few screens, so a shown one no longer counts as expected.
+            wanted.LastWanted = frame;
+            wanted.IsExpected &= wanted.Lodging is not null;
             best = wanted;
             return true;
         }
