@@ -5,6 +5,8 @@ namespace Plumora.Engine;
 /// <summary>Everything that a run takes from the outside. The window is one host, the test driver another.</summary>
 public sealed record Host
 {
+    static readonly Func<string, object?> ShippedStamp = StampShippedResource;
+
     /// <summary>The date, the time of day and the time zone.</summary>
     public required TimeProvider Calendar { get; init; }
 
@@ -38,10 +40,32 @@ public sealed record Host
     public Vector2 StageSize { get; init; } = new(1080, 1920);
 
     /// <summary>Gives the text of a named resource, or none when it is missing.</summary>
-    public Func<string, string?> ReadResource { get; init; } = ReadShippedResource;
+    public Func<string, string?> ReadResource
+    {
+        get;
+        init
+        {
+            field = value;
 
-    public static string? ReadShippedResource(string name) =>
-        (Content.Find("resources", name, ".json") ?? Content.Find("resources", name, ".txt")) is { } path
-            ? File.ReadAllText(path)
-            : null;
+            // The shipped files' stamps say nothing of resources read from elsewhere.
+            if (StampResource == ShippedStamp)
+            {
+                StampResource = null;
+            }
+        }
+    } = ReadShippedResource;
+
+    /// <summary>
+    /// Answers alike for a resource that reads alike, so that what was read ahead can be taken without reading it again.
+    /// A host that reads its resources otherwise gives its own stamps, or none, and then every taking reads the text again.
+    /// </summary>
+    public Func<string, object?>? StampResource { get; init; } = ShippedStamp;
+
+    public static string? ReadShippedResource(string name) => FindShipped(name) is { } path ? File.ReadAllText(path) : null;
+
+    /// <summary>A shipped file that is written again takes a new time, and every change to a file changes its time.</summary>
+    public static object? StampShippedResource(string name) =>
+        FindShipped(name) is { } path && new FileInfo(path) is { Exists: true } file ? (path, file.LastWriteTimeUtc, file.Length) : null;
+
+    static string? FindShipped(string name) => Content.Find("resources", name, ".json") ?? Content.Find("resources", name, ".txt");
 }

@@ -8,23 +8,36 @@ namespace Plumora.Engine;
 /// every time.</param>
 public sealed class ResourceAhead<T>(string name, Func<string?, T> parse, bool again = false)
 {
-    Ahead<(string? Text, T Parsed)> next = new(() => Read(name, parse));
+    Ahead<Reading> next = new(() => Read(name, parse));
 
     public T Take()
     {
-        var text = Resources.FindText(name);
-        var (read, parsed) = next.Value;
+        // The table of levels is half a megabyte: reading it again would cost the frame that wakes the board milliseconds.
+        var stamp = Stamp(name);
+        var (readStamp, read, parsed) = next.Value;
         if (again)
         {
             next = new(() => Read(name, parse));
         }
 
+        if (stamp is not null && stamp.Equals(readStamp))
+        {
+            return parsed;
+        }
+
+        var text = Resources.FindText(name);
         return text == read ? parsed : parse(text);
     }
 
-    static (string?, T) Read(string name, Func<string?, T> parse)
+    static object? Stamp(string name) => Run.Current.Host.StampResource?.Invoke(name);
+
+    // The stamp comes before the text, so that a change between them is taken for a change.
+    static Reading Read(string name, Func<string?, T> parse)
     {
+        var stamp = Stamp(name);
         var text = Resources.FindText(name);
-        return (text, parse(text));
+        return new(stamp, text, parse(text));
     }
+
+    readonly record struct Reading(object? Stamp, string? Text, T Parsed);
 }

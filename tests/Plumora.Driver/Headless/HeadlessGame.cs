@@ -111,6 +111,7 @@ public partial class HeadlessGame : IDisposable
         Settings = Machine.Settings,
         StageSize = Machine.StageSize,
         ReadResource = name => Machine.Resources.TryGetValue(name, out var text) ? text : Host.ReadShippedResource(name),
+        StampResource = name => Machine.Resources.TryGetValue(name, out var text) ? text : Host.StampShippedResource(name),
         Font = SystemFont.Shared,
         Rasterizer = new SkiaRasterizer(),
         StartWork = work.Enqueue,
