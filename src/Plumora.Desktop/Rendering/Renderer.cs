@@ -203,16 +203,21 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     void DropHidden()
     {
         covers.Clear();
-        var kept = strokes.Count;
-        for (var i = strokes.Count - 1; i >= 0; i--)
+        var all = CollectionsMarshal.AsSpan(strokes);
+        var kept = all.Length;
+        for (var i = all.Length - 1; i >= 0; i--)
         {
-            var stroke = strokes[i];
+            ref readonly var stroke = ref all[i];
             if (IsCovered(stroke.Bounds))
             {
                 continue;
             }
 
-            strokes[--kept] = stroke;
+            if (--kept != i)
+            {
+                all[kept] = stroke;
+            }
+
             if (covers.Count < MostCovers && Cover(stroke, inset: 1) is { } cover)
             {
                 covers.Add(cover);

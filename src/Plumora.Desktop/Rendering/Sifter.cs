@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plumora.Desktop.Rendering;
 
 /// <summary>
@@ -17,8 +19,7 @@ sealed class Sifter
     readonly ulong[] stirred = new ulong[Rows];
     readonly ulong[] stirredLater = new ulong[Rows];
     readonly List<Candidate> candidates = new(Stroke.Plenty);
-    Dictionary<int, int> ages = new(Stroke.Plenty);
-    Dictionary<int, int> earlierAges = new(Stroke.Plenty);
+    readonly Settling settling = new(FramesToSettle);
 
     public List<Stroke> Still { get; } = new(Stroke.Plenty);
 
@@ -36,8 +37,7 @@ sealed class Sifter
     /// <param name="window">The whole window, in stage pixels.</param>
     public void Sift(ReadOnlySpan<Stroke> strokes, Rect window)
     {
-        (ages, earlierAges) = (earlierAges, ages);
-        ages.Clear();
+        settling.Begin();
         Still.Clear();
         Moving.Clear();
         Over.Clear();
@@ -46,8 +46,9 @@ sealed class Sifter
         Array.Clear(stirredLater);
         Array.Clear(Covered);
         var toCells = Cells / window.Size;
-        foreach (ref readonly var stroke in strokes)
+        for (var index = 0; index < strokes.Length; index++)
         {
+            ref readonly var stroke = ref strokes[index];
             var bounds = stroke.Bounds;
             var first = Vector2.ClampNative((bounds.Min - window.Min) * toCells, Vector2.Zero, Cells - Vector2.One);
             var last = Vector2.ClampNative((bounds.Max - window.Min) * toCells, first, Cells - Vector2.One);
@@ -60,28 +61,24 @@ sealed class Sifter
                 continue;
             }
 
-            candidates.Add(new Candidate(stroke, columns, top, bottom, hasSettled));
+            candidates.Add(new Candidate(index, columns, top, bottom, hasSettled));
             Mark(stirred.AsSpan(top..bottom), columns);
         }
 
         // From the front: what has settled and has nothing moving above it can be kept with the others like it.
-        for (var i = candidates.Count - 1; i >= 0; i--)
+        var sifted = CollectionsMarshal.AsSpan(candidates);
+        for (var i = sifted.Length - 1; i >= 0; i--)
         {
-            var (stroke, columns, top, bottom, hasSettled) = candidates[i];
-            if (hasSettled && !Touches(stirredLater.AsSpan(top..bottom), columns))
-            {
-                Over.Add(stroke);
-                Mark(Covered.AsSpan(top..bottom), columns);
-            }
-            else
-            {
-                Moving.Add(stroke);
-                Mark(stirredLater.AsSpan(top..bottom), columns);
-            }
+            ref var candidate = ref sifted[i];
+            var rows = candidate.Top..candidate.Bottom;
+            candidate.IsOver = candidate.HasSettled && !Touches(stirredLater.AsSpan(rows), candidate.Columns);
+            Mark((candidate.IsOver ? Covered : stirredLater).AsSpan(rows), candidate.Columns);
         }
 
-        Over.Reverse();
-        Moving.Reverse();
+        foreach (ref readonly var candidate in sifted)
+        {
+            (candidate.IsOver ? Over : Moving).Add(strokes[candidate.Index]);
+        }
     }
 
     static bool Touches(ReadOnlySpan<ulong> rows, ulong columns)
@@ -106,12 +103,12 @@ sealed class Sifter
     }
 
     // A quad that is mistaken for another costs some time, never a wrong pixel: the backcloth compares in full.
-    bool HasSettled(in Stroke stroke)
-    {
-        var quad = stroke.Quad;
-        var key = HashCode.Combine(quad.A.Position, quad.C.Position, quad.Tint.A);
-        return (ages[key] = Math.Min(earlierAges.GetValueOrDefault(key) + 1, FramesToSettle)) == FramesToSettle;
-    }
+    bool HasSettled(in Stroke stroke) =>
+        settling.Settled(HashCode.Combine(stroke.Quad.A.Position, stroke.Quad.C.Position, stroke.Quad.Tint.A));
 
-    readonly record struct Candidate(Stroke Stroke, ulong Columns, int Top, int Bottom, bool HasSettled);
+    // The stroke by its place in the frame, so that a candidate holds no copy of it.
+    record struct Candidate(int Index, ulong Columns, int Top, int Bottom, bool HasSettled)
+    {
+        public bool IsOver { get; set; }
+    }
 }
