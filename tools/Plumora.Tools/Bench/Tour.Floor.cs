@@ -15,16 +15,19 @@ sealed partial class Tour
     void Compare(Floor floor)
     {
         var (dropped, slowest, pacer) = (0, new Dictionary<string, (double Game, double Floor, bool IsLike)>(), new FramePacer());
+        var floorSlowest = new Dictionary<string, double>();
         foreach (var (name, game) in watched)
         {
             var replay = floor.PlayTo(pairing.Recorded(name), () => pacer.AwaitFrame(60));
             dropped += (game > Dropped ? 1 : 0) - (replay > Dropped ? 1 : 0);
             slowest[name] = slowest.TryGetValue(name, out var was) && was.Game >= game ? was : (game, replay, pairing.WasLike);
+            floorSlowest[name] = Math.Max(floorSlowest.GetValueOrDefault(name), replay);
         }
 
         foreach (var (name, (game, replay, isLike)) in slowest)
         {
             Trials.Print($"floor_ms.{name}", replay);
+            Trials.Print($"floor_slowest_ms.{name}", floorSlowest[name]);
             Trials.Print(HitchPrefix + name, game / replay);
             if (!isLike)
             {
