@@ -169,7 +169,7 @@ sealed unsafe class Backcloth : IDisposable
         ReadOnlySpan<Stroke> old = CollectionsMarshal.AsSpan(painted);
         foreach (ref readonly var stroke in strokes)
         {
-            var match = old.IndexOf(stroke);
+            var match = IndexOf(old, stroke);
             Include(match < 0 ? new(in stroke) : old[..match]);
             old = old[(match + 1)..];
         }
@@ -185,6 +185,19 @@ sealed unsafe class Backcloth : IDisposable
                 area = area is var (min, max) ? new Rect(Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max)) : bounds;
             }
         }
+    }
+
+    static int IndexOf(ReadOnlySpan<Stroke> strokes, in Stroke stroke)
+    {
+        for (var i = 0; i < strokes.Length; i++)
+        {
+            if (Stroke.Same(strokes[i], stroke))
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     void Repaint(Rect area, List<Stroke> strokes, Batch batch)

@@ -139,6 +139,7 @@ sealed partial class Gallery
         {
             var levels = tiles[stalest.Picture];
             levels[Array.IndexOf(levels, stalest)] = null;
+            Reshelved++;
             loose.Remove(stalest);
             stalest.Texture!.Dispose();
         }

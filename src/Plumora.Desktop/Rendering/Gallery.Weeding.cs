@@ -30,6 +30,7 @@ sealed partial class Gallery
                 if (levels[i] is { Lodging: { } lodging, IsExpected: false } tile && tile.LastWanted < frame - FramesBeforeStale)
                 {
                     levels[i] = null;
+                    Reshelved++;
                     lodging.Atlas.Release(tile);
                 }
             }
@@ -92,6 +93,7 @@ sealed partial class Gallery
             if (level >= 0)
             {
                 levels[level] = mover;
+                Reshelved++;
                 (mover.LastWanted, mover.IsExpected, mover.IsOrdered) = (leaving.LastWanted, leaving.IsExpected, true);
             }
 

@@ -21,15 +21,27 @@ public sealed partial class Gallery(Window window, float zoom, Action<LogEntry> 
 
     public float Zoom { get; } = zoom;
 
+    /// <summary>Counts the times that a picture's tile at some level was put away or replaced.</summary>
+    public int Reshelved { get; private set; }
+
     /// <summary>Finds the best tile at hand, if there is any.</summary>
     /// <param name="isWaiting">
     /// Set while the frame waits for the painters: then a tile of the level wanted that is on its way is waited for too,
     /// so that which level the frame shows does not hang on when the painters deliver.
     /// </param>
     /// <returns>False while a player would see that the picture is missing or blurred.</returns>
-    public bool Find(Picture picture, int level, out Tile? best, bool isWaiting = false)
+    public bool Find(Picture picture, int level, out Tile? best, bool isWaiting = false) =>
+        Find(picture, level, null, out best, isWaiting);
+
+    /// <param name="last">
+    /// The tile that the same quad had last frame: while nothing has been put away since, a quad that wants the same
+    /// picture at the same level wants that tile, and it is taken without looking it up.
+    /// </param>
+    public bool Find(Picture picture, int level, Tile? last, out Tile? best, bool isWaiting)
     {
-        var wanted = TileOf(picture, level);
+        var wanted = last is { Texture: not null } && last.Picture == picture && last.Density == Zoom * Detail.Factor(level)
+            ? last
+            : TileOf(picture, level);
         if (wanted.Texture is not null)
         {
             // A picture on a page that a closed popup shares with what was shown stays expected, or it would be given up a

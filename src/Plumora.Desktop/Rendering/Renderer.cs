@@ -21,7 +21,11 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     static readonly TimeSpan ResizeRest = TimeSpan.FromSeconds(0.2);
 
     readonly Batch batch = new(window);
-    readonly List<Tile?> tiles = [];
+    List<Tile?> tiles = [];
+
+    // Last frame's tiles, and the gallery's count of tiles put away when they were found.
+    List<Tile?> lastTiles = [];
+    int lastReshelved = -1;
     readonly List<Stroke> strokes = new(Stroke.Plenty);
     readonly Sifter sifter = new();
     readonly List<Rect> covers = new(MostCovers);
@@ -102,6 +106,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     {
         Dispose();
         gallery = NewGallery(window, log);
+        lastReshelved = -1;
     }
 
     public void Dispose()
@@ -175,14 +180,25 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
 
     bool FindTiles(DrawList frame, bool isWaiting)
     {
-        var complete = true;
-        tiles.Clear();
-        foreach (ref readonly var quad in frame.Quads)
+        // Most quads stand at the same place in the order as the frame before, showing the same picture. A frame that
+        // waits looks its tiles up again.
+        if (!isWaiting)
         {
-            complete &= gallery.Find(quad.Picture, Detail.Of(quad), out var tile, isWaiting);
+            (tiles, lastTiles) = (lastTiles, tiles);
+        }
+
+        var last = !isWaiting && lastReshelved == gallery.Reshelved ? CollectionsMarshal.AsSpan(lastTiles) : [];
+        var complete = true;
+        var quads = frame.Quads;
+        tiles.Clear();
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            complete &= gallery.Find(quad.Picture, Detail.Of(quad), i < last.Length ? last[i] : null, out var tile, isWaiting);
             tiles.Add(tile);
         }
 
+        lastReshelved = gallery.Reshelved;
         return complete;
     }
 
@@ -254,7 +270,7 @@ sealed unsafe class Renderer(Window window, Action<LogEntry> log) : IDisplay, ID
     /// </summary>
     Rect? Cover(in Stroke stroke, float inset)
     {
-        var quad = stroke.Quad;
+        ref readonly var quad = ref stroke.Quad;
         if (!(Batch.Hides(quad, stroke.Tile) || ShowsSolid(quad, stroke.Tile)) || Upright(quad) is not var (min, max))
         {
             return null;
