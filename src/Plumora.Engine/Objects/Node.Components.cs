@@ -64,7 +64,7 @@ public sealed partial class Node
     public List<T> GetAllInChildren<T>(bool includeInactive = true)
         where T : class
     {
-        // A scene's search for its popups walks thousands of nodes while it wakes, so it makes no list of them first.
+        // Components search their subtrees in the frame that wakes a scene, so a search makes no list of the nodes first.
         List<T> found = [];
         Gather(found, includeInactive);
         return found;
