@@ -42,14 +42,57 @@ public sealed partial class Node
 
     /// <summary>The first such component at or under this node, switched on or not.</summary>
     public T? GetInChildren<T>()
-        where T : class => GetAllInChildren<T>().FirstOrDefault();
+        where T : class
+    {
+        if (Get<T>() is { } found)
+        {
+            return found;
+        }
 
+        foreach (var child in children)
+        {
+            if (child.GetInChildren<T>() is { } below)
+            {
+                return below;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Such components at or under this node, parents first.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = true)
-        where T : class => [.. Descendants(includeInactive).SelectMany(node => node.components).OfType<T>()];
+        where T : class
+    {
+        // Components search their subtrees in the frame that wakes a scene, so a search makes no list of the nodes first.
+        List<T> found = [];
+        Gather(found, includeInactive);
+        return found;
+    }
 
     /// <summary>The nearest such component at or above this node.</summary>
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     internal void Remove(Component component) => components.Remove(component);
+
+    void Gather<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T each)
+            {
+                found.Add(each);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            if (includeInactive || child.Active)
+            {
+                child.Gather(found, includeInactive);
+            }
+        }
+    }
 }

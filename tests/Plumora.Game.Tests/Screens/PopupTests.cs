@@ -31,6 +31,16 @@ public class PopupTests
         Assert.True(game.Sees("Coin board"));
     }
 
+    [Fact]
+    public void EveryPopupOfTheSceneOpensByItsIndex()
+    {
+        using var game = Play.Board(Start);
+        var popups = Director.FindAll<UIPopupBase>(includeInactive: true);
+
+        Assert.NotEmpty(popups);
+        Assert.All(popups, popup => Assert.Same(popup, Popups.GetPopup(popup.Index)));
+    }
+
     [Theory]
     [InlineData(ShowPopup.Settings, "Close")]
     [InlineData(ShowPopup.Settings, "Privacy", "PolicyRead")]

@@ -19,6 +19,13 @@ public sealed partial class Manager : Component
     static readonly RunLocal<Manager?> Current = new();
     static readonly RunLocal<bool> ReplayLock = new();
 
+    // The scene is built well before it wakes, so the event's boards are read then, on another thread.
+    readonly ResourceAhead<LevelDataWrapper?> levels =
+        new(OperationLevelData.Levels, OperationLevelData.TryParse<LevelDataWrapper>);
+
+    readonly ResourceAhead<AtlasDataWrapper?> atlases =
+        new(OperationLevelData.Atlases, OperationLevelData.TryParse<AtlasDataWrapper>);
+
     /// <summary>The way in from the board. It must be on when the scene loads: a week under way only keeps or hides it.</summary>
     public required Node minigameButton;
 
@@ -50,8 +57,8 @@ public sealed partial class Manager : Component
 
     public void InitData()
     {
-        levelDataWrapper = OperationLevelData.LoadAllLevels();
-        atlasDataWrapper = OperationLevelData.LoadAtlasData();
+        levelDataWrapper = OperationLevelData.OrEmpty(levels.Take());
+        atlasDataWrapper = OperationLevelData.OrEmpty(atlases.Take());
         LoadMiniGameData();
         CheckPlayCutShort();
         StartMiniGameEvent();

@@ -92,7 +92,8 @@ public sealed class UIPopupController : Component
     protected override void Awake()
     {
         Current.Value = this;
-        Node.Root.GetAllInChildren<UIPopupBase>().ForEach(popup => uiPopupBases.Add(popup.Index, popup));
+        // Every popup of the scene is built under this canvas, so the rest of the scene need not be searched while it wakes.
+        Node.GetAllInChildren<UIPopupBase>().ForEach(popup => uiPopupBases.Add(popup.Index, popup));
     }
 
     IEnumerator<Wait> Hold(Tween tween)
