@@ -121,7 +121,7 @@ public sealed class PreferenceStoreTests : IDisposable
             var values = Reopen();
             var frame = (int)values.GetValueOrDefault("frame", 0);
             Assert.InRange(frame, reached, int.MaxValue);
-            var texts = Enumerable.Repeat($"{frame}".PadRight(2000), frame == 0 ? 0 : Program.Keys);
+            var texts = Enumerable.Repeat($"{frame}".PadRight(2000), frame == 0 ? 0 : Support.Program.Keys);
             Assert.Equal(texts, values.Values.OfType<string>());
             Assert.Empty(log);
             reached = frame;

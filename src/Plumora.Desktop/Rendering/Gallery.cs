@@ -5,7 +5,7 @@ namespace Plumora.Desktop.Rendering;
 
 /// <summary>The pictures as textures for one size of the window. It finds the tile that suits a quad, or orders it.</summary>
 /// <param name="zoom">Window pixels to each stage pixel.</param>
-public sealed partial class Gallery(Window window, float zoom, Action<LogEntry> log) : IDisposable
+sealed partial class Gallery(Window window, float zoom, Action<LogEntry> log) : IDisposable
 {
     const int Levels = Detail.Finest - Detail.Coarsest + 1;
 

@@ -4,7 +4,7 @@ namespace Plumora.Desktop.Rendering;
 /// How many frames in a row each quad has stood where it is, known by where its corners stand and how opaque it is.
 /// Every quad with the same key has the same age, so last frame's age of a key may be read from any quad that had it.
 /// </summary>
-public sealed class Settling
+sealed class Settling
 {
     // One bit to each of so many buckets of keys: a key whose bit is clear was surely not in the frame.
     const int Buckets = 1 << 16;

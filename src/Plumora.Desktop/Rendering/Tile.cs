@@ -3,7 +3,7 @@ using Plumora.Desktop.Rasterizing;
 namespace Plumora.Desktop.Rendering;
 
 /// <summary>One picture at one level of detail, on its way from being wished for to lying in a texture.</summary>
-public sealed class Tile(Picture picture, float density)
+sealed class Tile(Picture picture, float density)
 {
     int claimed;
 
@@ -26,7 +26,7 @@ public sealed class Tile(Picture picture, float density)
     public bool IsSpoiled { get; set; }
 
     /// <summary>None until the pixels have arrived.</summary>
-    internal Texture? Texture { get; private set; }
+    public Texture? Texture { get; private set; }
 
     /// <summary>Maps the picture to the texture's pixels.</summary>
     public PixelMap Map { get; private set; }
@@ -40,9 +40,9 @@ public sealed class Tile(Picture picture, float density)
     public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
 
     /// <summary>Its place in an atlas; none for a tile with a texture to itself.</summary>
-    internal Lodging? Lodging { get; set; }
+    public Lodging? Lodging { get; set; }
 
-    internal void Place(Raster raster, Texture texture, int x, int y)
+    public void Place(Raster raster, Texture texture, int x, int y)
     {
         texture.Write(raster.Pixels, x, y);
         Texture = texture;
