@@ -67,6 +67,7 @@ public sealed partial class SoundManager : Component
         Current.Value = this;
         Node.KeepAcrossScenes();
         AddComponentAudioSources();
+        PrepareMusic();
     }
 
     void AddComponentAudioSources()
