@@ -28,18 +28,15 @@ public class SoundTests
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
-    public void EverySoundOfPlayIsMadeReadyAsTheGameStartsButNotTheStoryNorWhileTheSoundIsOff(int setting, bool ready)
+    [InlineData(1, new[] { "BG_Music", "BG_Music_River" })]
+    [InlineData(0, new string[0])]
+    public void TheMusicIsMadeReadyAsTheGameStartsAndNotWhileTheSoundIsOff(int setting, string[] prepared)
     {
         var machine = new Machine();
         machine.Store["CurrentSound"] = setting;
         using var game = HeadlessGame.Showing(SoundTable.Build, machine);
 
-        var prepared = machine.Speaker.Prepared.Select(clip => clip.Name).ToHashSet();
-        Assert.Equal(ready, prepared.IsSupersetOf(["BG_Music", "BG_Music_River", "Eff_ButtonClick", "BG_Win", "eff_spend_coin"]));
-        Assert.DoesNotContain(prepared, name => name.StartsWith("Story_", StringComparison.Ordinal));
-        Assert.Equal(ready ? 35 : 0, prepared.Count);
+        Assert.Equal(prepared, machine.Speaker.Prepared.Select(clip => clip.Name));
         Assert.Empty(game.Sounds);
     }
 

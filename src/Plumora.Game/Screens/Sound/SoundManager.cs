@@ -67,26 +67,7 @@ public sealed partial class SoundManager : Component
         Current.Value = this;
         Node.KeepAcrossScenes();
         AddComponentAudioSources();
-        PrepareSounds();
-    }
-
-    // Decoding the music makes tens of megabytes of garbage, and the first playing of each effect most of a megabyte.
-    // Done while the game loads, their collections do not fall in the frames that open the first board or a popup. The
-    // story's sounds are heard once, if at all, and are left to the story.
-    void PrepareSounds()
-    {
-        if (!IsSoundOn)
-        {
-            return;
-        }
-
-        foreach (var (type, source) in audioDict)
-        {
-            if (!type.ToString().StartsWith("Story_", StringComparison.Ordinal))
-            {
-                source.Prepare();
-            }
-        }
+        PrepareMusic();
     }
 
     void AddComponentAudioSources()
