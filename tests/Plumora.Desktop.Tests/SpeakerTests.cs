@@ -40,21 +40,6 @@ public class SpeakerTests
         Assert.InRange(peak, -3, -1);
     }
 
-    [Fact]
-    public async Task MusicMadeReadyBeforeItPlaysStartsWithoutGarbageWhereMusicPlayedColdMakesTensOfMegabytes()
-    {
-        async Task<double> Megabytes(string ready)
-        {
-            using var folder = new TempFolder();
-            using var player = Child.Part(
-                ["start", "BG_Music", ready], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", folder["heard.raw"]));
-            return double.Parse((await player.Finish()).Output, CultureInfo.InvariantCulture);
-        }
-
-        Assert.InRange(await Megabytes("ready"), 0, 1);
-        Assert.InRange(await Megabytes("cold"), 10, double.MaxValue);
-    }
-
     /// <summary>Loops the clip in a process of its own, on a device that writes what it is given into a file.</summary>
     static Child Listen(TempFolder folder, string clip, int rate, float volume) => Child.Part(
         ["sound", clip, volume.ToString(CultureInfo.InvariantCulture)],

@@ -17,8 +17,6 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
     static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(50);
 
     readonly ConcurrentQueue<Voice> arrivals = [];
-    readonly ConcurrentQueue<SoundClip> asked = [];
-    readonly List<SoundClip> preparing = [];
     readonly List<Voice> voices = [];
     readonly Dictionary<SoundClip, Recording> recordings = [];
     readonly AutoResetEvent wake = new(false);
@@ -48,12 +46,6 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
         arrivals.Enqueue(voice);
         Wake();
         return voice;
-    }
-
-    public void Prepare(SoundClip clip)
-    {
-        asked.Enqueue(clip);
-        Wake();
     }
 
     public void Reset()
@@ -103,10 +95,8 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
                 }
             }
 
-            PrepareMore();
-
             // Decoding makes much garbage, so it is got over with at once and not spread over the play.
-            if (paused || (preparing.Count == 0 && !voices.Exists(voice => voice.IsDecoding)))
+            if (paused || !voices.Exists(voice => voice.IsDecoding))
             {
                 wake.WaitOne(voices.Count > 0 && !paused ? FeedInterval : Timeout.InfiniteTimeSpan);
             }
@@ -149,51 +139,18 @@ public sealed unsafe class Speaker : ISoundOutput, IDisposable
     {
         try
         {
-            return voice.Feed(RecordingOf(voice.Clip), device, headroom);
+            if (!recordings.TryGetValue(voice.Clip, out var recording))
+            {
+                recordings.Add(voice.Clip, recording = new Recording(voice.Clip, isSpooled: voice.Clip.Length > LongestEffect));
+            }
+
+            return voice.Feed(recording, device, headroom);
         }
         catch (Exception fault)
         {
             log(new LogEntry(LogLevel.Error, $"The sound {voice.Clip.Name} could not be played.", fault));
             return false;
         }
-    }
-
-    // A piece of each clip asked for at a time, so that the voices that play meanwhile are still fed.
-    void PrepareMore()
-    {
-        while (asked.TryDequeue(out var clip))
-        {
-            if (!recordings.ContainsKey(clip) && !preparing.Contains(clip))
-            {
-                preparing.Add(clip);
-            }
-        }
-
-        for (var i = preparing.Count - 1; i >= 0; i--)
-        {
-            try
-            {
-                if (!RecordingOf(preparing[i]).DecodeMore())
-                {
-                    preparing.RemoveAt(i);
-                }
-            }
-            catch (Exception fault)
-            {
-                log(new LogEntry(LogLevel.Error, $"The sound {preparing[i].Name} could not be made ready.", fault));
-                preparing.RemoveAt(i);
-            }
-        }
-    }
-
-    Recording RecordingOf(SoundClip clip)
-    {
-        if (!recordings.TryGetValue(clip, out var recording))
-        {
-            recordings.Add(clip, recording = new Recording(clip, isSpooled: clip.Length > LongestEffect));
-        }
-
-        return recording;
     }
 
     void Retire(Voice voice)

@@ -5,9 +5,6 @@ public interface ISoundOutput
 {
     IVoice Play(SoundClip clip, float volume, float pitch, bool loop);
 
-    /// <summary>Makes a clip ready to play before it is first played, so that its first playing costs nothing more.</summary>
-    void Prepare(SoundClip clip);
-
     /// <summary>Opens the device anew, as after another program has used it.</summary>
     void Reset();
 

@@ -29,15 +29,6 @@ public sealed class SoundSource : Component
     /// <summary>Opens the sound device anew.</summary>
     public static void ResetOutput() => Output.Reset();
 
-    /// <summary>Makes the clip ready to play well before it is first played.</summary>
-    public void Prepare()
-    {
-        if (Clip is not null)
-        {
-            Output.Prepare(Clip);
-        }
-    }
-
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {

@@ -20,7 +20,6 @@ static class Program
         ["write", var folder] => WriteForever(folder),
         ["tiles"] => Tiles.WaitForTheLevelWanted(),
         ["sound", var clip, var volume] => Play(SoundClip.Load(clip), float.Parse(volume, CultureInfo.InvariantCulture)),
-        ["start", var clip, var ready] => Start(SoundClip.Load(clip), ready == "ready"),
         _ => 2,
     };
 
@@ -43,28 +42,6 @@ static class Program
         using var speaker = new Speaker(entry => Console.Error.WriteLine(entry.Message));
         speaker.Play(clip, volume, pitch: 1, loop: true);
         Console.ReadLine();
-        return 0;
-    }
-
-    /// <summary>Prints how many megabytes the process makes in the first second and a half of the clip's playing.</summary>
-    /// <param name="isReady">Whether the clip is made ready first, and the speaker left until it has done so.</param>
-    static int Start(SoundClip clip, bool isReady)
-    {
-        using var speaker = new Speaker(entry => Console.Error.WriteLine(entry.Message));
-        if (isReady)
-        {
-            speaker.Prepare(clip);
-            for (var (before, turn) = (-1L, 0); turn < 80 && GC.GetTotalAllocatedBytes(precise: true) - before > 100_000; turn++)
-            {
-                before = GC.GetTotalAllocatedBytes(precise: true);
-                Thread.Sleep(250);
-            }
-        }
-
-        var start = GC.GetTotalAllocatedBytes(precise: true);
-        speaker.Play(clip, volume: 1, pitch: 1, loop: true);
-        Thread.Sleep(1500);
-        Console.WriteLine((GC.GetTotalAllocatedBytes(precise: true) - start) / 1e6);
         return 0;
     }
 

@@ -8,9 +8,6 @@ public sealed class RecordingSpeaker(Func<DateTimeOffset> clock) : ISoundOutput
 
     public int Resets { get; private set; }
 
-    /// <summary>The clips that the game asked to have ready before playing them, in order.</summary>
-    public List<SoundClip> Prepared { get; } = [];
-
     /// <summary>Whether the run holds every voice, as it does while the game stands still.</summary>
     public bool IsPaused { get; private set; }
 
@@ -21,8 +18,6 @@ public sealed class RecordingSpeaker(Func<DateTimeOffset> clock) : ISoundOutput
         Voices.Add(voice);
         return voice;
     }
-
-    public void Prepare(SoundClip clip) => Prepared.Add(clip);
 
     public void Reset() => Resets++;
 

@@ -27,19 +27,6 @@ public class SoundTests
         Assert.Equal(heard ? Enum.GetNames<TypeAudio>() : [], game.Sounds);
     }
 
-    [Theory]
-    [InlineData(1, new[] { "BG_Music", "BG_Music_River" })]
-    [InlineData(0, new string[0])]
-    public void TheMusicIsMadeReadyAsTheGameStartsAndNotWhileTheSoundIsOff(int setting, string[] prepared)
-    {
-        var machine = new Machine();
-        machine.Store["CurrentSound"] = setting;
-        using var game = HeadlessGame.Showing(SoundTable.Build, machine);
-
-        Assert.Equal(prepared, machine.Speaker.Prepared.Select(clip => clip.Name));
-        Assert.Empty(game.Sounds);
-    }
-
     [Fact]
     public void ASoundOverlapsItselfTenTimesAndTheSpareSourcesComeBack()
     {

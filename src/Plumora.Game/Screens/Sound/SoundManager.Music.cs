@@ -21,17 +21,6 @@ public sealed partial class SoundManager
         }
     }
 
-    // Decoding the music makes tens of megabytes of garbage. Done while the game loads, its collections do not fall
-    // in the frames that open the first board, where the music starts.
-    void PrepareMusic()
-    {
-        if (IsSoundOn)
-        {
-            SourceOf(TypeAudio.BG_Music)?.Prepare();
-            SourceOf(TypeAudio.BG_Music_River)?.Prepare();
-        }
-    }
-
     public void StopBgMusic(float fadeTime)
     {
         if (isStopMusic)

@@ -67,7 +67,6 @@ public sealed partial class SoundManager : Component
         Current.Value = this;
         Node.KeepAcrossScenes();
         AddComponentAudioSources();
-        PrepareMusic();
     }
 
     void AddComponentAudioSources()
