@@ -25,4 +25,7 @@ public sealed class DrawList
     }
 
     public void Add(in Quad quad) => quads.Add(quad);
+
+    /// <summary>Empties the list, which keeps its room for the next.</summary>
+    public void Clear() => Begin(default, default);
 }

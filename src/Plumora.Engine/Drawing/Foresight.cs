@@ -14,11 +14,16 @@ static class Foresight
     static readonly RunLocal<Queue<(Node Node, Vector2 Scale)>> Waiting = new(() => new());
     static readonly RunLocal<DrawList> Drawn = new(() => new());
 
+    // A display reads what is likely while it is offered and keeps none of it, so the lists keep their room from one
+    // scene to the next: a scene with its popups is ten thousand quads, a megabyte or two.
+    static readonly RunLocal<DrawList> Whole = new(() => new());
+
     public static void Offer(Node scene)
     {
         if (Run.Current.Host.Display is { } display)
         {
-            var likely = new DrawList();
+            var likely = Whole.Value;
+            likely.Clear();
             Draw(scene, Vector2.One, likely);
             display.Expect(likely);
         }
@@ -58,7 +63,7 @@ static class Foresight
         if (waiting.Count == 0)
         {
             display.Expect(likely);
-            Drawn.Value = new();
+            likely.Clear();
         }
     }
 

@@ -36,8 +36,28 @@ public partial class HeadlessGame
     {
         Run.Enter();
         var steps = name.Split('/');
-        return [.. Director.Roots.SelectMany(root => root.Descendants())
-            .Where(node => node.Name == name || (node.Name == steps[^1] && LiesUnder(node.Parent, steps.AsSpan(..^1))))];
+        List<Node> found = [];
+        for (var i = 0; i < Director.Roots.Count; i++)
+        {
+            Gather(Director.Roots[i]);
+        }
+
+        return found;
+
+        // A tap waits for its button by looking for it in every frame, so the search makes no list of the whole tree: that
+        // garbage would fill the game's nursery in the very frames that the bench times.
+        void Gather(Node node)
+        {
+            if (node.Name == name || (node.Name == steps[^1] && LiesUnder(node.Parent, steps.AsSpan(..^1))))
+            {
+                found.Add(node);
+            }
+
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                Gather(node.Children[i]);
+            }
+        }
     }
 
     /// <summary>The stage as the window would show it, at a fraction of its size.</summary>

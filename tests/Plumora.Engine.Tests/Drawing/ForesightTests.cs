@@ -16,6 +16,12 @@ public sealed class ForesightTests
         Assert.Equal([500], display.Offered);
         game.Step(10);
         Assert.Equal([500, 500], display.Offered);
+
+        // The next scene is offered alone, with nothing left over from the one before.
+        Director.Register("Few", () => new Node("Few", new Node("One").With(new Image(Sprite.Solid)), new Node("Two").With(new Image(Sprite.Solid))));
+        Director.Load("Few");
+        game.Step(10);
+        Assert.Equal([500, 500, 2, 2], display.Offered);
     }
 
     sealed class Watching : IDisplay
